@@ -1,0 +1,248 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+
+namespace Pelorin.Engine;
+
+/// <summary>
+/// One corner of a textured triangle in window pixels (y down). Laid out like the vertex that
+/// GPU geometry calls take: position, colour (premultiplied, floats), texture coordinate.
+/// </summary>
+[StructLayout(LayoutKind.Sequential)]
+public struct DrawVertex
+{
+    public Vector2 Position;
+    public float R, G, B, A;
+    public Vector2 Uv;
+
+    public DrawVertex(Vector2 position, Color tint, Vector2 uv)
+    {
+        Position = position;
+        R = tint.R * tint.A;
+        G = tint.G * tint.A;
+        B = tint.B * tint.A;
+        A = tint.A;
+        Uv = uv;
+    }
+}
+
+/// <summary>The two passes of a frame: the world (which may be drawn at a lower resolution) and the interface over it.</summary>
+public enum DrawPass
+{
+    World = 0,
+    Ui = 1,
+}
+
+/// <summary>A run of indices that share a page and a clip rectangle, ready to hand to the GPU.</summary>
+public readonly record struct DrawBatch(DrawPass Pass, TexturePage Page, RectF? Clip, int IndexStart, int IndexCount);
+
+/// <summary>
+/// A frame's worth of textured triangles. Producers add items with a layer and a depth; <see cref="Finish"/>
+/// sorts them (pass, layer, depth, then insertion order), culls those outside the viewport and
+/// merges neighbours into batches. The list is reused from frame to frame without allocating.
+/// </summary>
+public sealed class DrawList
+{
+    struct Item
+    {
+        public DrawPass Pass;
+        public int Layer;
+        public float Depth;
+        public int Order;
+        public TexturePage Page;
+        public int Clip; // -1: none
+        public int VertexStart, VertexCount, IndexStart, IndexCount;
+        public RectF Bounds;
+    }
+
+    DrawVertex[] _vertices = new DrawVertex[4096];
+    int[] _indices = new int[6144];
+    int[] _sortedIndices = new int[6144];
+    Item[] _items = new Item[1024];
+    int[] _order = new int[1024];
+    int _vertexCount, _indexCount, _itemCount, _sortedCount;
+    readonly List<RectF> _clips = [];
+    readonly Stack<int> _clipStack = new();
+    readonly List<DrawBatch> _batches = [];
+    readonly ItemComparer _comparer;
+
+    public DrawList()
+    {
+        _comparer = new ItemComparer(this);
+    }
+
+    /// <summary>Window size in pixels that this frame is drawn for.</summary>
+    public Vector2 Viewport { get; set; } = new(750, 1334);
+
+    /// <summary>Pixels per reference pixel (the window's density times its fit to 750×1334).</summary>
+    public float UiScale { get; set; } = 1;
+
+    /// <summary>1 for full resolution; 0.5 when the world is drawn at half resolution (low-spec mode).</summary>
+    public float WorldResolution { get; set; } = 1;
+
+    /// <summary>The colour behind everything.</summary>
+    public Color Background { get; set; } = Color.Black;
+
+    public DrawPass Pass { get; set; } = DrawPass.World;
+
+    public ReadOnlySpan<DrawVertex> Vertices => _vertices.AsSpan(0, _vertexCount);
+
+    /// <summary>Indices in drawing order; valid after <see cref="Finish"/>.</summary>
+    public ReadOnlySpan<int> Indices => _sortedIndices.AsSpan(0, _sortedCount);
+
+    public IReadOnlyList<DrawBatch> Batches => _batches;
+
+    public int ItemCount => _itemCount;
+
+    public int TriangleCount => _sortedCount / 3;
+
+    public void Clear()
+    {
+        _vertexCount = _indexCount = _itemCount = _sortedCount = 0;
+        _clips.Clear();
+        _clipStack.Clear();
+        _batches.Clear();
+        Pass = DrawPass.World;
+    }
+
+    /// <summary>Clips what is added until the matching <see cref="PopClip"/> (nested clips intersect).</summary>
+    public void PushClip(RectF rect)
+    {
+        if (_clipStack.Count > 0)
+            rect = _clips[_clipStack.Peek()].Intersect(rect);
+        _clips.Add(rect);
+        _clipStack.Push(_clips.Count - 1);
+    }
+
+    public void PopClip() => _clipStack.Pop();
+
+    public RectF? CurrentClip => _clipStack.Count > 0 ? _clips[_clipStack.Peek()] : null;
+
+    /// <summary>
+    /// Reserves room for one item and returns spans to fill. Indices are local to the item's vertices.
+    /// </summary>
+    public void Add(TexturePage page, int layer, float depth, int vertexCount, int indexCount,
+        out Span<DrawVertex> vertices, out Span<int> indices)
+    {
+        EnsureCapacity(vertexCount, indexCount);
+        ref var item = ref _items[_itemCount];
+        item.Pass = Pass;
+        item.Layer = layer;
+        item.Depth = depth;
+        item.Order = _itemCount;
+        item.Page = page;
+        item.Clip = _clipStack.Count > 0 ? _clipStack.Peek() : -1;
+        item.VertexStart = _vertexCount;
+        item.VertexCount = vertexCount;
+        item.IndexStart = _indexCount;
+        item.IndexCount = indexCount;
+        item.Bounds = default;
+        vertices = _vertices.AsSpan(_vertexCount, vertexCount);
+        indices = _indices.AsSpan(_indexCount, indexCount);
+        _vertexCount += vertexCount;
+        _indexCount += indexCount;
+        _itemCount++;
+    }
+
+    /// <summary>Adds a quad given its four corners (top left, top right, bottom right, bottom left) and the UV rectangle.</summary>
+    public void AddQuad(TexturePage page, int layer, float depth, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl,
+        Vector2 uvMin, Vector2 uvMax, Color tint)
+    {
+        Add(page, layer, depth, 4, 6, out var v, out var i);
+        v[0] = new DrawVertex(tl, tint, uvMin);
+        v[1] = new DrawVertex(tr, tint, new Vector2(uvMax.X, uvMin.Y));
+        v[2] = new DrawVertex(br, tint, uvMax);
+        v[3] = new DrawVertex(bl, tint, new Vector2(uvMin.X, uvMax.Y));
+        i[0] = 0; i[1] = 1; i[2] = 2; i[3] = 0; i[4] = 2; i[5] = 3;
+    }
+
+    /// <summary>An axis-aligned rectangle in window pixels.</summary>
+    public void AddRect(TexturePage page, int layer, float depth, RectF rect, Vector2 uvMin, Vector2 uvMax, Color tint) =>
+        AddQuad(page, layer, depth, rect.Position, new Vector2(rect.Right, rect.Top), new Vector2(rect.Right, rect.Bottom),
+            new Vector2(rect.Left, rect.Bottom), uvMin, uvMax, tint);
+
+    /// <summary>A solid rectangle.</summary>
+    public void AddSolid(int layer, float depth, RectF rect, Color color) =>
+        AddRect(TexturePage.WhitePixel, layer, depth, rect, new Vector2(0.5f), new Vector2(0.5f), color);
+
+    /// <summary>Sorts, culls and batches. Call once after the last item.</summary>
+    public void Finish()
+    {
+        if (_order.Length < _itemCount)
+            _order = new int[_items.Length];
+        var screen = new RectF(0, 0, Viewport.X, Viewport.Y);
+        var n = 0;
+        for (var k = 0; k < _itemCount; k++)
+        {
+            ref var item = ref _items[k];
+            item.Bounds = BoundsOf(item);
+            if (!item.Bounds.Overlaps(screen))
+                continue;
+            if (item.Clip >= 0 && !item.Bounds.Overlaps(_clips[item.Clip]))
+                continue;
+            _order[n++] = k;
+        }
+        Array.Sort(_order, 0, n, _comparer);
+
+        if (_sortedIndices.Length < _indexCount)
+            _sortedIndices = new int[_indices.Length];
+        _sortedCount = 0;
+        _batches.Clear();
+        for (var k = 0; k < n; k++)
+        {
+            ref var item = ref _items[_order[k]];
+            var start = _sortedCount;
+            for (var j = 0; j < item.IndexCount; j++)
+                _sortedIndices[_sortedCount++] = item.VertexStart + _indices[item.IndexStart + j];
+            RectF? clip = item.Clip >= 0 ? _clips[item.Clip] : null;
+            if (_batches.Count > 0)
+            {
+                var last = _batches[^1];
+                if (last.Page == item.Page && last.Clip == clip && last.Pass == item.Pass)
+                {
+                    _batches[^1] = last with { IndexCount = last.IndexCount + item.IndexCount };
+                    continue;
+                }
+            }
+            _batches.Add(new DrawBatch(item.Pass, item.Page, clip, start, item.IndexCount));
+        }
+    }
+
+    RectF BoundsOf(in Item item)
+    {
+        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
+        for (var j = 0; j < item.VertexCount; j++)
+        {
+            var p = _vertices[item.VertexStart + j].Position;
+            minX = MathF.Min(minX, p.X);
+            minY = MathF.Min(minY, p.Y);
+            maxX = MathF.Max(maxX, p.X);
+            maxY = MathF.Max(maxY, p.Y);
+        }
+        return item.VertexCount == 0 ? default : RectF.FromEdges(minX, minY, maxX + 0.001f, maxY + 0.001f);
+    }
+
+    void EnsureCapacity(int vertexCount, int indexCount)
+    {
+        if (_vertexCount + vertexCount > _vertices.Length)
+            Array.Resize(ref _vertices, Math.Max(_vertices.Length * 2, _vertexCount + vertexCount));
+        if (_indexCount + indexCount > _indices.Length)
+            Array.Resize(ref _indices, Math.Max(_indices.Length * 2, _indexCount + indexCount));
+        if (_itemCount == _items.Length)
+            Array.Resize(ref _items, _items.Length * 2);
+    }
+
+    sealed class ItemComparer(DrawList owner) : IComparer<int>
+    {
+        public int Compare(int a, int b)
+        {
+            ref var x = ref owner._items[a];
+            ref var y = ref owner._items[b];
+            var c = x.Pass.CompareTo(y.Pass);
+            if (c != 0) return c;
+            c = x.Layer.CompareTo(y.Layer);
+            if (c != 0) return c;
+            c = x.Depth.CompareTo(y.Depth);
+            return c != 0 ? c : x.Order.CompareTo(y.Order);
+        }
+    }
+}
