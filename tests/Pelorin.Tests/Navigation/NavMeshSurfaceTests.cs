@@ -54,6 +54,7 @@ public class NavMeshSurfaceTests
     {
         var (scene, surface) = Stage();
         using var gate = new ManualResetEventSlim();
+        surface.TakeInAfterSteps = 20;
         // The first build is held back until after the second has finished.
         surface.Builder = input =>
         {
@@ -83,6 +84,28 @@ public class NavMeshSurfaceTests
         Assert.Same(reports[1], surface.Mesh);
         Assert.False(surface.Mesh.Contains(V(10, 5)));
         Assert.Equal(0, surface.PendingCount);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(150)]
+    public void A_rebuild_is_taken_in_on_the_same_step_however_long_the_build_takes(int buildMilliseconds)
+    {
+        var (scene, surface) = Stage();
+        surface.Builder = input =>
+        {
+            Thread.Sleep(buildMilliseconds);
+            return NavMeshBuilder.Build(input);
+        };
+        long reportedAt = -1;
+        surface.Rebuilt += _ => reportedAt = scene.Time.StepIndex;
+        scene.Step();
+
+        var task = surface.RebuildAsync();
+        StepUntil(scene, () => task.IsCompleted);
+
+        Assert.Equal(1 + surface.TakeInAfterSteps, reportedAt);
+        Assert.Equal(reportedAt, scene.Time.StepIndex);
     }
 
     [Fact]
