@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Pelorin.Engine;
 
-/// <summary>Nine-slice borders in source pixels.</summary>
+/// <summary>Nine-slice borders in reference units (the same units as <see cref="Sprite.Size"/>).</summary>
 public readonly record struct Borders(float Left, float Top, float Right, float Bottom)
 {
     public static readonly Borders None = default;
