@@ -42,6 +42,9 @@ public class Label : Widget
 
     public float MinFontSize { get; set; } = 14;
 
+    /// <summary>Shows tags as typed (what a player types is never markup).</summary>
+    public bool Plain { get; set; }
+
     /// <summary>Overrides the style's alignment.</summary>
     public TextAlign Align { get => _align ?? _style.Align; set { _align = value; MarkLayoutDirty(); } }
 
@@ -55,7 +58,7 @@ public class Label : Widget
             if (Root?.Text is not { } cache || _text.Length == 0)
                 return Vector2.Zero;
             var r = new TextRequest(_text, EffectiveStyle, cache.Fonts.Language,
-                MaxWidth: _wrap && HasExplicitSize ? Size.X : float.PositiveInfinity, Wrap: _wrap);
+                MaxWidth: _wrap && HasExplicitSize ? Size.X : float.PositiveInfinity, Wrap: _wrap, Plain: Plain);
             return cache.Measure(r).Size;
         }
     }
@@ -64,7 +67,7 @@ public class Label : Widget
 
     TextRequest Request(TextCache cache) => new(_text, EffectiveStyle, cache.Fonts.Language,
         MaxWidth: Width > 0 ? Width : float.PositiveInfinity, MaxHeight: Height > 0 ? Height : float.PositiveInfinity,
-        Wrap: _wrap, ShrinkToFit: _shrink, MinFontSize: MinFontSize);
+        Wrap: _wrap, ShrinkToFit: _shrink, MinFontSize: MinFontSize, Plain: Plain);
 
     protected override void DrawSelf(UiDrawContext ctx)
     {
