@@ -11,7 +11,7 @@ public class Button : Image, IPointerDownHandler, IPointerUpHandler, IPointerCli
     /// <summary>How far a held button sinks, in reference pixels.</summary>
     public const float SinkDepth = 4;
 
-    static readonly Color Grey = new(0.62f, 0.6f, 0.6f, 1);
+    static readonly Color Grey = new(0.8f, 0.77f, 0.74f, 1);
 
     public Button(Sprite? sprite = null, Action? onClick = null, string? name = null) : base(sprite, name ?? "button")
     {
@@ -37,7 +37,7 @@ public class Button : Image, IPointerDownHandler, IPointerUpHandler, IPointerCli
         get
         {
             if (!Interactable)
-                return GreyWhenDisabled ? Tint * Grey : Tint;
+                return GreyWhenDisabled ? Color.Lerp(Tint, Grey with { A = Tint.A }, 0.8f) : Tint;
             return IsHovered && !IsPressed ? Color.Lerp(Tint, Color.White with { A = Tint.A }, 0.18f) : Tint;
         }
     }

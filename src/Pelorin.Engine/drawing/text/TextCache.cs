@@ -140,11 +140,14 @@ public sealed class TextCache
             if (style.OutlineWidth > 0)
             {
                 paint.Style = SKPaintStyle.Stroke;
-                paint.StrokeWidth = style.OutlineWidth * 2;
                 paint.StrokeJoin = SKStrokeJoin.Round;
                 paint.Color = ToSk(style.OutlineColor);
-                foreach (var blob in blobs)
-                    canvas.DrawText(blob, 0, 0, paint);
+                for (var i = 0; i < blobs.Length; i++)
+                {
+                    // A smaller span (a size tag, a shrunk label) keeps the outline in proportion.
+                    paint.StrokeWidth = style.OutlineWidth * 2 * MathF.Min(1, block.Runs[i].FontSize / style.FontSize);
+                    canvas.DrawText(blobs[i], 0, 0, paint);
+                }
             }
             paint.Style = SKPaintStyle.Fill;
             for (var i = 0; i < blobs.Length; i++)
