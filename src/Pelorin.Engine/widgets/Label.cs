@@ -65,9 +65,11 @@ public class Label : Widget
 
     TextStyle EffectiveStyle => _align is { } a && a != _style.Align ? _style with { Align = a } : _style;
 
+    /// <summary>Only what changes the result goes in, so that a label that moves or resizes keeps its cache entry.</summary>
     TextRequest Request(TextCache cache) => new(_text, EffectiveStyle, cache.Fonts.Language,
-        MaxWidth: Width > 0 ? Width : float.PositiveInfinity, MaxHeight: Height > 0 ? Height : float.PositiveInfinity,
-        Wrap: _wrap, ShrinkToFit: _shrink, MinFontSize: MinFontSize, Plain: Plain);
+        MaxWidth: (_wrap || _shrink) && Width > 0 ? Width : float.PositiveInfinity,
+        MaxHeight: _shrink && Height > 0 ? Height : float.PositiveInfinity,
+        Wrap: _wrap, ShrinkToFit: _shrink, MinFontSize: _shrink ? MinFontSize : 0, Plain: Plain);
 
     protected override void DrawSelf(UiDrawContext ctx)
     {

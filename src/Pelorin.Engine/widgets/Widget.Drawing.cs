@@ -61,8 +61,10 @@ public partial class Widget
             * Matrix3x2.CreateRotation(-LocalRotation * MathF.PI / 180f) * Matrix3x2.CreateTranslation(shift);
         _toWindow = local * parentToWindow;
         Matrix3x2.Invert(_toWindow, out _fromWindow);
-        foreach (var w in ActiveWidgets())
-            w.UpdateMatrices(_toWindow, visual);
+        var children = Children;
+        for (var i = 0; i < children.Count; i++)
+            if (children[i] is Widget { ActiveSelf: true } w)
+                w.UpdateMatrices(_toWindow, visual);
     }
 
     internal void DrawTree(UiDrawContext ctx)
@@ -74,8 +76,10 @@ public partial class Widget
             DrawSelf(ctx);
             if (ClipChildren)
                 ctx.List.PushClip(WindowRect);
-            foreach (var w in ActiveWidgets())
-                w.DrawTree(ctx);
+            var children = Children;
+            for (var i = 0; i < children.Count; i++)
+                if (children[i] is Widget { ActiveSelf: true } w)
+                    w.DrawTree(ctx);
             if (ClipChildren)
                 ctx.List.PopClip();
         }

@@ -46,15 +46,20 @@ public class ScrollPagingTests
         var a = new Image { Size = new Vector2(100, 50) };
         var b = new Image { Size = new Vector2(100, 50) };
         var c = new Image { Size = new Vector2(100, 50) };
-        var row = h.Ui.Add(new Row { Spacing = 10 }.With(a, b, c));
+        var row = new Row { Spacing = 10 }.With(a, b, c);
+        var column = h.Ui.Add(new Column().With(row, new Image { Size = new Vector2(40, 40) }));
         h.Ui.Refresh();
         Assert.Equal(320, row.Width);
         Assert.Equal([0f, 110, 220], new[] { a.Rect.X, b.Rect.X, c.Rect.X });
 
         b.SetActive(false);
+        h.Ui.Refresh();
+        Assert.Equal(210, column.Width); // the group above takes the new width in the same refresh
+
         a.Size = new Vector2(150, 50);
         h.Ui.Refresh();
         Assert.Equal(260, row.Width);
         Assert.Equal(160, c.Rect.X);
+        Assert.Equal(260, column.Width);
     }
 }

@@ -38,10 +38,10 @@ public static class LineBreaks
     static bool IsMark(string s, int i) =>
         CharUnicodeInfo.GetUnicodeCategory(s, i) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
 
-    /// <summary>Han, kana and Hangul: a line may break between any two of them.</summary>
+    /// <summary>Han and kana: a line may break between any two of them. Korean is written with spaces and breaks at them, keeping words whole.</summary>
     static bool IsWide(char c) =>
         c is >= '\u3040' and <= '\u30FF' or >= '\u3400' and <= '\u4DBF' or >= '\u4E00' and <= '\u9FFF'
-            or >= '\uAC00' and <= '\uD7A3' or >= '\uF900' and <= '\uFAFF' or >= '\uFF00' and <= '\uFFEF';
+            or >= '\uF900' and <= '\uFAFF' or >= '\uFF00' and <= '\uFFEF';
 
     static bool IsThai(char c) => c is >= '\u0E00' and <= '\u0E7F';
 
