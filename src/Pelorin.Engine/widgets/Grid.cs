@@ -10,7 +10,12 @@ public class Grid : Widget
     int _columns;
     TextAlign _align = TextAlign.Top;
 
-    public Grid() : base("grid") { }
+    public Grid(Vector2? cellSize = null, int columns = 0, Vector2 spacing = default) : base("grid")
+    {
+        _cell = cellSize ?? _cell;
+        _columns = columns;
+        _spacing = spacing;
+    }
 
     public Vector2 CellSize { get => _cell; set { _cell = value; MarkLayoutDirty(); } }
     public Vector2 Spacing { get => _spacing; set { _spacing = value; MarkLayoutDirty(); } }

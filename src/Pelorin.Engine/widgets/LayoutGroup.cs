@@ -97,11 +97,19 @@ public abstract class LayoutGroup(bool horizontal, string name) : Widget(name)
 /// <summary>Children left to right.</summary>
 public class Row : LayoutGroup
 {
-    public Row() : base(true, "row") { }
+    public Row(float spacing = 0, TextAlign alignment = TextAlign.Center) : base(true, "row")
+    {
+        Spacing = spacing;
+        ChildAlignment = alignment;
+    }
 }
 
 /// <summary>Children top to bottom.</summary>
 public class Column : LayoutGroup
 {
-    public Column() : base(false, "column") { }
+    public Column(float spacing = 0, TextAlign alignment = TextAlign.Center) : base(false, "column")
+    {
+        Spacing = spacing;
+        ChildAlignment = alignment;
+    }
 }

@@ -133,13 +133,3 @@ public class InputRoutingTests
         Assert.Equal(0.2f, button.GetComponent<LongPress>()!.Term);
     }
 }
-
-static class WidgetExtensions
-{
-    public static Widget With(this Widget parent, params Widget[] children)
-    {
-        foreach (var c in children)
-            parent.Add(c);
-        return parent;
-    }
-}

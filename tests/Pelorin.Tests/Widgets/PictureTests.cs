@@ -31,10 +31,12 @@ public class PictureTests
                 new Label("Tiến lên! Bán thêm cá", Body),
                 new Label("A label far too long for its little box shrinks", Body with { Align = TextAlign.Center }) { Size = new Vector2(300, 40), ShrinkToFit = true },
                 list,
-                new Row { Spacing = 24 }.With(
+                new Row(spacing: 24)
+                {
                     new Button(Shared.Panel("#ffb15c")) { Size = new Vector2(220, 96) }.With(new Label("Buy", Title) { FillParent = true }),
                     new Button(Shared.Panel("#8fd16a")) { Size = new Vector2(220, 96), Interactable = false }.With(new Label("Sold", Title) { FillParent = true }),
-                    gauge))));
+                    gauge,
+                })));
         h.Ui.Refresh();
         list.ScrollTo(45);
         return (h, list, gauge);
