@@ -38,9 +38,23 @@ public class Button : Image, IPointerDownHandler, IPointerUpHandler, IPointerCli
         {
             if (!Interactable)
                 return GreyWhenDisabled ? Color.Lerp(Tint, Grey with { A = Tint.A }, 0.8f) : Tint;
-            return IsHovered && !IsPressed ? Color.Lerp(Tint, Color.White with { A = Tint.A }, 0.18f) : Tint;
+            return Tint;
         }
     }
+
+    protected override void DrawSelf(UiDrawContext ctx)
+    {
+        base.DrawSelf(ctx);
+        if (!IsHovered || IsPressed || !Interactable)
+            return;
+        // Lightening baked colours takes adding them, not multiplying: draw the face again on top, faintly added.
+        ctx.Glow = HoverGlow;
+        base.DrawSelf(ctx);
+        ctx.Glow = 0;
+    }
+
+    /// <summary>How much of its own colour a hovered button adds to itself.</summary>
+    public float HoverGlow { get; set; } = 0.16f;
 
     /// <summary>Raises the click as if the player had pressed it (a long-press repeat, a keyboard shortcut).</summary>
     public void Click()

@@ -17,6 +17,7 @@ public class Slider : Widget, IPointerDownHandler, IDragHandler
         Fill.FillParent = true;
         Fill.RaycastTarget = false;
         Fill.Type = ImageType.Filled;
+        Fill.FillAmount = 0;
         Handle = handle is null ? null : Add(handle);
         if (Handle is not null)
             Handle.Anchor = new Vector2(0, 0.5f);
@@ -37,6 +38,9 @@ public class Slider : Widget, IPointerDownHandler, IDragHandler
             if (v == _value)
                 return;
             _value = v;
+            Fill.FillAmount = v;
+            if (Handle is not null)
+                Handle.Offset = new Vector2(v * Width, 0);
             ValueChanged?.Invoke(v);
         }
     }
@@ -57,9 +61,8 @@ public class Slider : Widget, IPointerDownHandler, IDragHandler
             Value = e.LocalPosition(this).X / Width;
     }
 
-    protected override void DrawSelf(UiDrawContext ctx)
+    protected override void ArrangeChildren()
     {
-        Fill.FillAmount = _value;
         if (Handle is not null)
             Handle.Offset = new Vector2(_value * Width, 0);
     }

@@ -19,6 +19,11 @@ public class TextField : Image, IFocusable
         { FillParent = true, Plain = true, Margins = Margins.Symmetric(16, 0) });
     }
 
+    /// <summary>The hint shown while the field is empty and not focused.</summary>
+    public string Hint { get => Placeholder.Text; set => Placeholder.Text = value; }
+
+    void ShowPlaceholder() => Placeholder.SetActive(_text.Length == 0 && !IsFocused);
+
     public Label Shown { get; }
     public Label Placeholder { get; }
 
@@ -39,9 +44,14 @@ public class TextField : Image, IFocusable
     {
         IsFocused = true;
         _caret = _text.Length;
+        ShowPlaceholder();
     }
 
-    public void OnBlur() => IsFocused = false;
+    public void OnBlur()
+    {
+        IsFocused = false;
+        ShowPlaceholder();
+    }
 
     public void OnText(string typed) => Insert(typed);
 
@@ -85,6 +95,7 @@ public class TextField : Image, IFocusable
             return;
         _text = text;
         Shown.Text = text;
+        ShowPlaceholder();
         Changed?.Invoke(text);
     }
 
@@ -97,7 +108,6 @@ public class TextField : Image, IFocusable
     protected override void DrawSelf(UiDrawContext ctx)
     {
         base.DrawSelf(ctx);
-        Placeholder.SetActive(_text.Length == 0 && !IsFocused);
         var blinkOn = Scene is null || (int)(Scene.Time.UnscaledTime * 2) % 2 == 0;
         if (!IsFocused || !blinkOn)
             return;

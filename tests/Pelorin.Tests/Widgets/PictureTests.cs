@@ -81,3 +81,40 @@ public class PictureTests
         Assert.True(h.Ui.Width > 750);
     }
 }
+
+public class ButtonLookTests
+{
+    static float TopOf(DrawList list, TexturePage page)
+    {
+        var top = float.MaxValue;
+        foreach (var b in list.Batches.Where(b => b.Page == page))
+            for (var k = 0; k < b.IndexCount; k++)
+                top = MathF.Min(top, list.Vertices[list.Indices[b.IndexStart + k]].Position.Y);
+        return top;
+    }
+
+    [Fact]
+    public void A_hovered_button_lightens_and_a_held_one_sinks_without_moving_its_hit_area()
+    {
+        var h = new UiHarness();
+        var face = Shared.Panel("#ffb15c");
+        var button = h.Ui.Add(new Button(face) { Size = new Vector2(220, 96) });
+        h.Ui.Refresh();
+        var centre = h.Centre(button);
+        using var raster = new DrawListRasterizer();
+        SKColor Sample() { using var b = raster.Render(h.Draw()); return b.GetPixel((int)centre.X, (int)centre.Y); }
+
+        var plain = Sample();
+        var restingTop = TopOf(h.Draw(), face.Page);
+        h.Send(InputEvent.Move(centre));
+        var hovered = Sample();
+        Assert.True(hovered.Red + hovered.Green + hovered.Blue > plain.Red + plain.Green + plain.Blue + 30, $"{plain} -> {hovered}");
+
+        h.Send(InputEvent.Down(centre));
+        Assert.Equal(restingTop + Button.SinkDepth, TopOf(h.Draw(), face.Page), 0.01);
+        Assert.Equal(SKColor.Parse("#ffb15c"), Sample()); // no glow while held
+        var hits = new List<Widget>();
+        h.Ui.HitTest(centre with { Y = button.WindowRect.Top + 1 }, hits);
+        Assert.Contains(button, hits);
+    }
+}
