@@ -47,6 +47,7 @@ internal static class LayerStatements
                 l.Filter = keyword switch { "lowpass" => FilterKind.Lowpass, "highpass" => FilterKind.Highpass, _ => FilterKind.Bandpass };
                 l.Cutoff = Curve.Parse(Pitches(r, curve), logarithmic: true, r.Fail);
                 break;
+            case "soften": l.Soften = r.Positive(Single(r, a)); break;
             case "vibrato":
                 if (a.Length is < 2 or > 3) throw r.Fail("write: vibrato RATE CENTS [DELAY]");
                 l.VibratoRate = r.Positive(a[0]);

@@ -32,6 +32,7 @@ internal sealed class Layer
     public FilterKind Filter;
     public Curve? Cutoff;
     public double Q = 0.7;
+    public double Soften;            // Hz of a gentle extra roll-off of the top; 0 for none
     public double VibratoRate, VibratoCents, VibratoDelay;
     public double Level = 0.5;
     public double Pan;

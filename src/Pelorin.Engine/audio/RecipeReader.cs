@@ -28,14 +28,22 @@ internal sealed class RecipeReader
         {
             reader.line = i + 1;
             var content = lines[i];
-            var hash = content.IndexOf('#');
+            var hash = CommentStart(content);
             if (hash >= 0) content = content[..hash];
             var words = content.Split((char[])[' ', '\t', '\r'], StringSplitOptions.RemoveEmptyEntries);
             if (words.Length > 0) reader.Statement(words[0], words[1..]);
         }
-        reader.line = lines.Length;
+        reader.line = Math.Max(1, lines.Length - (text.EndsWith('\n') ? 1 : 0));
         reader.Finish();
         return reader.recipe;
+    }
+
+    /// <summary>A comment is a word that begins with '#', so "C#5" stays a note.</summary>
+    static int CommentStart(string text)
+    {
+        for (var i = 0; i < text.Length; i++)
+            if (text[i] == '#' && (i == 0 || char.IsWhiteSpace(text[i - 1]))) return i;
+        return -1;
     }
 
     internal RecipeException Fail(string problem) => new(file, line, problem);

@@ -81,7 +81,8 @@ public class WorldDrawTests
         var ys = list.Vertices.ToArray().Select(v => v.Position.Y).ToArray();
         Assert.Equal((450, 550), (xs.Min(), xs.Max()));
         Assert.Equal((400, 500), (ys.Min(), ys.Max())); // bottom-centre pivot: the box stands above its origin
-        Assert.Equal(1f, list.Vertices[0].Uv.X); // mirrored: the top left corner samples the right edge
+        var leftmost = list.Vertices.ToArray().MinBy(v => v.Position.X);
+        Assert.Equal(1f, leftmost.Uv.X); // mirrored: the left side samples the drawing's right edge
     }
 
     [Fact]

@@ -28,8 +28,6 @@ sealed class NavSearch
         var neighbours = mesh.Neighbours;
         _open.Clear();
         Open(startTri, -1, 0, start, Vector2.Distance(start, end));
-        var best = startTri;
-        var bestSq = float.MaxValue;
         while (_open.TryPop(out var t))
         {
             if (_closed[t] == gen)
@@ -37,12 +35,6 @@ sealed class NavSearch
             _closed[t] = gen;
             if (t == endTri)
                 return t;
-            var d = Vector2.DistanceSquared(mesh.ClosestPointOnTriangle(t, target), target);
-            if (d < bestSq || (d == bestSq && t < best))
-            {
-                bestSq = d;
-                best = t;
-            }
             for (var k = 0; k < 3; k++)
             {
                 var n = neighbours[t * 3 + k];
@@ -53,6 +45,25 @@ sealed class NavSearch
                 if (_seen[n] == gen && g >= _g[n])
                     continue;
                 Open(n, t, g, mid, g + Vector2.Distance(mid, end));
+            }
+        }
+        return NearestVisited(mesh, startTri, target);
+    }
+
+    /// <summary>After a search that ran dry: of every triangle it reached, the one that comes nearest to the target.</summary>
+    int NearestVisited(NavMesh mesh, int startTri, Vector2 target)
+    {
+        var best = startTri;
+        var bestSq = float.MaxValue;
+        for (var t = 0; t < mesh.TriangleCount; t++)
+        {
+            if (_closed[t] != _generation)
+                continue;
+            var d = Vector2.DistanceSquared(mesh.ClosestPointOnTriangle(t, target), target);
+            if (d < bestSq)
+            {
+                bestSq = d;
+                best = t;
             }
         }
         return best;
