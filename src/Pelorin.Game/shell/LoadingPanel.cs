@@ -22,6 +22,11 @@ public sealed class LoadingPanel : Widget
     static readonly TextStyle s_tip = TextStyle.Body with { FontSize = 27, Align = TextAlign.Center };
     static readonly TextStyle s_message = TextStyle.Body with { FontSize = 30, Align = TextAlign.Center };
 
+    readonly Image _background, _sky, _hill, _grass;
+
+    // Where the illustration's sky meets its hills and the hills its grass, in its own units: the
+    // bands beside it on a wide window continue them.
+    const float HorizonTop = 636, HorizonBottom = 684;
     readonly Image _fill;
     readonly Label _percent;
     readonly Label _tip;
@@ -36,14 +41,17 @@ public sealed class LoadingPanel : Widget
     {
         FillParent = true;
         RaycastTarget = true;
-        Add(new Image(art?.Get(SpriteBackground)) { FillParent = true, Tint = art is null ? Background : Color.White });
+        _sky = Add(new Image { Tint = Color.FromHex("#cdeefa"), RaycastTarget = false });
+        _hill = Add(new Image { Tint = Color.FromHex("#8bc866"), RaycastTarget = false });
+        _grass = Add(new Image { Tint = Background, RaycastTarget = false });
+        _background = Add(new Image(art?.Get(SpriteBackground)) { Tint = art is null ? Background : Color.White });
         Add(new Image(art?.Get(SpriteLogo)) { Anchor = new Vector2(0.5f, 0), Pivot = new Vector2(0.5f, 0), Offset = new Vector2(0, 150) });
 
-        var gauge = Add(new Image(art?.Get(SpriteGaugeFrame)) { Anchor = new Vector2(0.5f, 1), Pivot = new Vector2(0.5f, 0.5f), Offset = new Vector2(0, -250), Size = new Vector2(GaugeWidth, GaugeHeight), Tint = art is null ? Color.Outline : Color.White });
+        var gauge = Add(new Image(art?.Get(SpriteGaugeFrame)) { Anchor = new Vector2(0.5f, 1), Pivot = new Vector2(0.5f, 0.5f), Offset = new Vector2(0, -200), Size = new Vector2(GaugeWidth, GaugeHeight), Tint = art is null ? Color.Outline : Color.White });
         _fill = gauge.Add(new Image(art?.Get(SpriteGaugeFill)) { Anchor = new Vector2(0, 0.5f), Pivot = new Vector2(0, 0.5f), Offset = new Vector2(FillInset, 0), Tint = art is null ? Color.FromHex("#ffd35c") : Color.White });
         _percent = gauge.Add(new Label("0%", s_percent) { FillParent = true });
 
-        _tipPanel = Add(new Image(art?.Get(SpriteTipPanel)) { Anchor = new Vector2(0.5f, 1), Pivot = new Vector2(0.5f, 0.5f), Offset = new Vector2(0, -140), Size = new Vector2(650, 120), Tint = art is null ? Color.FromHex("#fff3dc") : Color.White });
+        _tipPanel = Add(new Image(art?.Get(SpriteTipPanel)) { Anchor = new Vector2(0.5f, 1), Pivot = new Vector2(0.5f, 0.5f), Offset = new Vector2(0, -95), Size = new Vector2(650, 110), Tint = art is null ? Color.FromHex("#fff3dc") : Color.White });
         _tip = _tipPanel.Add(new Label("", s_tip) { FillParent = true, Margins = new Margins(30, 14, 30, 18), Wrap = true, ShrinkToFit = true });
 
         _messagePanel = Add(new Image(art?.Get(SpriteTipPanel)) { Anchor = new Vector2(0.5f, 0.5f), Pivot = new Vector2(0.5f, 0.5f), Offset = new Vector2(0, 40), Size = new Vector2(620, 300), Tint = art is null ? Color.FromHex("#fff3dc") : Color.White });
@@ -109,6 +117,23 @@ public sealed class LoadingPanel : Widget
         _messageTitle.Text = title;
         _messageBody.Text = body;
         _messagePanel.SetActive(true);
+    }
+
+    protected override bool Controls(Widget child) => child == _background || child == _sky || child == _hill || child == _grass;
+
+    /// <summary>
+    /// The illustration fills the height and keeps its proportions: a narrower window crops its
+    /// sides, a wider one continues its sky, hills and grass beside it.
+    /// </summary>
+    protected override void ArrangeChildren()
+    {
+        var size = _background.Sprite?.Size ?? UiRoot.ReferenceSize;
+        var scale = Rect.Height / MathF.Max(size.Y, 1);
+        var w = size.X * scale;
+        Place(_background, new RectF((Rect.Width - w) / 2, 0, w, Rect.Height));
+        Place(_sky, new RectF(0, 0, Rect.Width, HorizonTop * scale));
+        Place(_hill, new RectF(0, HorizonTop * scale, Rect.Width, (HorizonBottom - HorizonTop) * scale));
+        Place(_grass, new RectF(0, HorizonBottom * scale, Rect.Width, Rect.Height - HorizonBottom * scale));
     }
 
     void ApplyFill(float value)
