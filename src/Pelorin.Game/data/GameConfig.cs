@@ -17,6 +17,9 @@ public static partial class GameConfig
     public const int ADBoxShopIndex = 11001;
     public const int TutorialCheckIndex = 6002;
 
+    /// <summary>Euler angles in degrees (about z, then x, then y) of the stage's oblique view.</summary>
+    public static readonly System.Numerics.Vector3 WorldRotation = new(32.03f, 27.082f, -8.373f);
+
     /// <summary>Only after start-up has loaded the table registry.</summary>
     public static float GetConfigData(string key)
     {

@@ -35,9 +35,15 @@ public sealed partial class PelorinGame : IGame
             Scene.Root.Add(Ui);
             World = Scene.Root.Add(new Node("World"));
             Camera = World.Add(new Node("Main Camera")).AddComponent(new Camera());
+            CameraManager = Camera.Node.AddComponent(new CameraManager());
+            NavMeshSurface = World.Add(new Node("NavMeshSurface")).AddComponent(new NavMeshSurface());
             LoadingPanel = Ui.Add(new LoadingPanel(ResourcesLoader.Preload(Content, ResourcesLoader.Atlas_UI_Common)));
             GameScene = Scene.Root.Add(new Node(nameof(GameScene))).AddComponent(new GameScene { Game = this, fullLoadingObject = LoadingPanel });
+            GameScene.navMeshSurface = NavMeshSurface;
+            GameScene.BuildPlayerArea(World);
             GameScene.Node.AddComponent(new HapticManager());
+            if (options.Debug)
+                Ui.Add(GameScene.Node.AddComponent(new FrameManager { Time = options.Time }).Overlay);
         }
         catch (ContentException e)
         {
@@ -63,6 +69,8 @@ public sealed partial class PelorinGame : IGame
     public Node World { get; }
 
     public Camera Camera { get; }
+    public CameraManager CameraManager { get; }
+    public NavMeshSurface NavMeshSurface { get; }
 
     public LoadingPanel LoadingPanel { get; }
     public GameScene GameScene { get; }
@@ -159,6 +167,7 @@ public sealed partial class PelorinGame : IGame
         ResourcesLoader.Release();
         MonoSingleton<GameScene>.Release();
         MonoSingleton<HapticManager>.Release();
+        MonoSingleton<CameraManager>.Release();
     }
 
     internal void BindSound(SoundManager sound) =>
