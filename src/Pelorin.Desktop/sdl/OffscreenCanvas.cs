@@ -26,6 +26,8 @@ public sealed class OffscreenCanvas : IDisposable
 
     public string RendererName => _window.Renderer.Name;
 
+    internal DesktopWindow Window => _window;
+
     /// <summary>Starts SDL on its offscreen driver (or joins it) with the usual renderer or the one named.</summary>
     public static OffscreenCanvas Open(int width, int height, string? rendererName = null)
     {
