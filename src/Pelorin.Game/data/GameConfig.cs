@@ -28,6 +28,9 @@ public static partial class GameConfig
         return _configTable.GetValue(key);
     }
 
+    /// <summary>The id itself when it is a goods type, else 0.</summary>
+    public static int GetGoodsType(int itemIndex) => Enum.IsDefined((GoodsType)itemIndex) && itemIndex != 0 ? itemIndex : 0;
+
     /// <summary>Forgets the table it found, when the registry is replaced (a new game in the same process).</summary>
     public static void Reset() => _configTable = null;
 

@@ -23,6 +23,7 @@ public sealed partial class PelorinGame : IGame
     {
         Options = options;
         Platform = platform;
+        Debug.isDebugBuild = options.Debug;
         Settings = LoadSettings(options);
         Content = new GameContent(options.ContentDirectory, options.CacheDirectory ?? Path.Combine(options.DataDirectory, "cache"));
         if (!Directory.Exists(options.ContentDirectory))
@@ -36,6 +37,7 @@ public sealed partial class PelorinGame : IGame
             World = Scene.Root.Add(new Node("World"));
             Camera = World.Add(new Node("Main Camera")).AddComponent(new Camera());
             CameraManager = Camera.Node.AddComponent(new CameraManager());
+            EffectManager = World.Add(new Node(nameof(EffectManager))).AddComponent(new EffectManager());
             NavMeshSurface = World.Add(new Node("NavMeshSurface")).AddComponent(new NavMeshSurface());
             LoadingPanel = Ui.Add(new LoadingPanel(ResourcesLoader.Preload(Content, ResourcesLoader.Atlas_UI_Common)));
             GameScene = Scene.Root.Add(new Node(nameof(GameScene))).AddComponent(new GameScene { Game = this, fullLoadingObject = LoadingPanel });
@@ -71,6 +73,7 @@ public sealed partial class PelorinGame : IGame
     public Camera Camera { get; }
     public CameraManager CameraManager { get; }
     public NavMeshSurface NavMeshSurface { get; }
+    public EffectManager EffectManager { get; }
 
     public LoadingPanel LoadingPanel { get; }
     public GameScene GameScene { get; }
@@ -168,6 +171,7 @@ public sealed partial class PelorinGame : IGame
         MonoSingleton<GameScene>.Release();
         MonoSingleton<HapticManager>.Release();
         MonoSingleton<CameraManager>.Release();
+        MonoSingleton<EffectManager>.Release();
     }
 
     internal void BindSound(SoundManager sound) =>
