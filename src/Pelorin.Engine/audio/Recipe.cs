@@ -69,6 +69,7 @@ internal sealed class Recipe(string name, bool isScore)
     public bool IsScore { get; } = isScore;
     public double? Length;
     public bool Loop;
+    public bool Steady;              // a loop of sustained sound rather than of events
     public double Gain = 1;
     public double Tempo = 100;
     public int Bars;

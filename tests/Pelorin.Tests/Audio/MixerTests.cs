@@ -64,6 +64,7 @@ public class MixerTests
         { "seek", c => c.Time = 0.9 },
         { "clip swap", c => { c.Clip = Constant(-0.8f); c.Play(); } },
         { "mute", c => c.Mute = true },
+        { "a one-shot running out", c => { c.Clip = Constant(0.8f, 1200); c.Play(); } },
     };
 
     [Theory]
