@@ -99,7 +99,7 @@ public sealed class SoundBankTests : IDisposable
 
         Write("chirp.sound", Chirp + "\ngain 0.5\n");
         Assert.Contains(SoundBank.Load(folder, cache).Get("chirp")!.Samples, s => s != 0);
-        Assert.Equal(2, Directory.GetFiles(cache).Length);
+        Assert.Single(Directory.GetFiles(cache)); // the render of the old text is gone
     }
 
     [Fact]
