@@ -37,7 +37,8 @@ internal sealed class Layer
     public double Level = 0.5;
     public double Pan;
     public double At;
-    public List<Note>? Notes;        // effect layers may play a little tune of their own
+    public List<Note>? Notes;        // effect layers may play a little tune of their own, timed from `At`
+    public double NotesCursor;
 
     public bool Unpitched => Pitch != null || Wave == Wave.Noise;
 }

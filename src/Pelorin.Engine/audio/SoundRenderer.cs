@@ -57,7 +57,7 @@ internal static class SoundRenderer
         // Events of a layer land in the loop taken out and in what follows it, so the fade keeps them whole.
         List<Note> NotesOf(Layer l) => l.Notes == null
             ? sustained
-            : [.. l.Notes.Select(n => n with { Start = n.Start + length }), .. l.Notes.Select(n => n with { Start = n.Start + 2 * length })];
+            : [.. Own(l).Select(n => n with { Start = n.Start + length }), .. Own(l).Select(n => n with { Start = n.Start + 2 * length })];
         var ring = r.Effect.Layers.Max(l => l.Release);
         var frames = (int)Math.Ceiling((hold + length + ring + Ambience.Tail(r)) * Sr);
         var mix = RenderPart(r, file, r.Effect, NotesOf, 0, frames);
@@ -104,7 +104,9 @@ internal static class SoundRenderer
     }
 
     /// <summary>An effect layer without notes sounds once, at its start, for its hold.</summary>
-    static List<Note> Own(Layer l) => l.Notes ?? [new Note(l.At, l.Hold ?? l.Attack + l.Decay, [], 1)];
+    static List<Note> Own(Layer l) => l.Notes == null
+        ? [new Note(l.At, l.Hold ?? l.Attack + l.Decay, [], 1)]
+        : [.. l.Notes.Select(n => n with { Start = n.Start + l.At })];
 
     /// <summary>What rings past the loop's end is laid over its start, so the seam cannot be heard.</summary>
     static float[] Fold(float[] mix, int loopFrames)
