@@ -135,6 +135,27 @@ public class MixerTests
     }
 
     [Fact]
+    public void Rendering_allocates_nothing_once_running()
+    {
+        var mixer = new AudioMixer();
+        for (var i = 0; i < 8; i++)
+            Playing(mixer, Constant(0.05f), i % 2 == 0 ? AudioBus.Music : AudioBus.Effects, loop: true);
+        var buffer = new float[1024];
+        void Run()
+        {
+            for (var i = 0; i < 100; i++)
+            {
+                mixer.Render(buffer);
+                mixer.SetBusMuted(AudioBus.Music, i % 10 < 5);
+            }
+        }
+        Run(); // the first pass may compile code, which the runtime counts against this thread
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void Time_reads_the_play_position_and_a_seek_is_capped_inside_the_clip()
     {
         var mixer = new AudioMixer();
