@@ -62,11 +62,10 @@ internal static class LayerStatements
             case "at": l.At = NonNegative(r, Single(r, a)); break;
             case "notes":
                 l.Notes ??= [];
-                var cursor = l.Notes.Count == 0 ? l.At : l.Notes[^1].Start + l.Notes[^1].Gate;
                 foreach (var (hz, length, velocity) in ScoreLines.Tokens(r, a))
                 {
-                    if (hz != null) l.Notes.Add(new Note(cursor, length, hz, velocity));
-                    cursor += length;
+                    if (hz != null) l.Notes.Add(new Note(l.NotesCursor, length, hz, velocity));
+                    l.NotesCursor += length;
                 }
                 break;
             default: throw r.Fail($"'{keyword}' is not something a layer knows");

@@ -37,7 +37,8 @@ internal sealed class Layer
     public double Level = 0.5;
     public double Pan;
     public double At;
-    public List<Note>? Notes;        // effect layers may play a little tune of their own
+    public List<Note>? Notes;        // effect layers may play a little tune of their own, timed from `At`
+    public double NotesCursor;
 
     public bool Unpitched => Pitch != null || Wave == Wave.Noise;
 }
@@ -69,6 +70,7 @@ internal sealed class Recipe(string name, bool isScore)
     public bool IsScore { get; } = isScore;
     public double? Length;
     public bool Loop;
+    public bool Steady;              // a loop of sustained sound rather than of events
     public double Gain = 1;
     public double Tempo = 100;
     public int Bars;

@@ -69,7 +69,12 @@ internal sealed class RecipeReader
         switch (keyword)
         {
             case "gain": recipe.Gain = Positive(One(args)); return true;
-            case "loop": Expect(args, 0); recipe.Loop = true; return true;
+            case "loop":
+                if (args.Length > 1 || (args.Length == 1 && (args[0] != "steady" || recipe.IsScore)))
+                    throw Fail(recipe.IsScore ? "write: loop" : "write: loop [steady]");
+                recipe.Loop = true;
+                recipe.Steady = args.Length == 1;
+                return true;
             case "reverb":
                 recipe.ReverbMix = Fraction(Word(args, 0));
                 recipe.ReverbSize = args.Length > 1 ? Fraction(Word(args, 1)) : 0.5;

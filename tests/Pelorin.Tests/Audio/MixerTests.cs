@@ -64,6 +64,7 @@ public class MixerTests
         { "seek", c => c.Time = 0.9 },
         { "clip swap", c => { c.Clip = Constant(-0.8f); c.Play(); } },
         { "mute", c => c.Mute = true },
+        { "a one-shot running out", c => { c.Clip = Constant(0.8f, 1200); c.Play(); } },
     };
 
     [Theory]
@@ -131,6 +132,27 @@ public class MixerTests
         Assert.Equal(0.4f, Render(mixer, 4800)[^1], 4);
         mixer.MasterVolume = 0.5f;
         Assert.Equal(0.2f, Render(mixer, 4800)[^1], 4);
+    }
+
+    [Fact]
+    public void Rendering_allocates_nothing_once_running()
+    {
+        var mixer = new AudioMixer();
+        for (var i = 0; i < 8; i++)
+            Playing(mixer, Constant(0.05f), i % 2 == 0 ? AudioBus.Music : AudioBus.Effects, loop: true);
+        var buffer = new float[1024];
+        void Run()
+        {
+            for (var i = 0; i < 100; i++)
+            {
+                mixer.Render(buffer);
+                mixer.SetBusMuted(AudioBus.Music, i % 10 < 5);
+            }
+        }
+        Run(); // the first pass may compile code, which the runtime counts against this thread
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
     [Fact]

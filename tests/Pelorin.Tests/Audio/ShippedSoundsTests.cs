@@ -40,7 +40,7 @@ public class ShippedSoundsTests
         Assert.True(clip.Frames > 0);
         Assert.True(samples.Max(Math.Abs) <= 1f, "clips");
         var loops = File.Exists(Path.Combine(s_folder, name + ".score")) ||
-            File.ReadAllLines(Path.Combine(s_folder, name + ".sound")).Any(l => l.Trim() == "loop");
+            File.ReadAllLines(Path.Combine(s_folder, name + ".sound")).Any(l => l.Split(' ', StringSplitOptions.RemoveEmptyEntries) is ["loop", ..]);
         if (loops)
         {
             // The step across the seam must be no larger than the steps inside the clip.

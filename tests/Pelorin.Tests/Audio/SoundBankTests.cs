@@ -70,6 +70,19 @@ public sealed class SoundBankTests : IDisposable
         Assert.StartsWith($"{file}:{line}: ", e.Message);
     }
 
+    [Fact]
+    public void A_layer_starts_at_its_time_whether_at_comes_before_or_after_its_notes()
+    {
+        Write("before.sound", "layer\n  at 0.5\n  notes C5:0.1 -:0.1 E5:0.1\n");
+        Write("after.sound", "layer\n  notes C5:0.1 -:0.1 E5:0.1\n  at 0.5\n");
+        var bank = SoundBank.Load(folder, null);
+        var before = bank.Get("before")!.Samples;
+        Assert.Equal(before, bank.Get("after")!.Samples);
+        Assert.All(before[..48_000], s => Assert.Equal(0f, s)); // the first half second
+        Assert.Contains(before[48_000..], s => s != 0);
+        Assert.InRange(bank.Get("before")!.Length, 0.8, 0.9); // 0.5 + three tenths + the release
+    }
+
     [Theory]
     [InlineData("A4", 440.0)]
     [InlineData("C5", 523.25)]
@@ -99,7 +112,7 @@ public sealed class SoundBankTests : IDisposable
 
         Write("chirp.sound", Chirp + "\ngain 0.5\n");
         Assert.Contains(SoundBank.Load(folder, cache).Get("chirp")!.Samples, s => s != 0);
-        Assert.Equal(2, Directory.GetFiles(cache).Length);
+        Assert.Single(Directory.GetFiles(cache)); // the render of the old text is gone
     }
 
     [Fact]

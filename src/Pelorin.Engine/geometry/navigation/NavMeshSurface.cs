@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Pelorin.Engine;
 
 /// <summary>
@@ -45,8 +47,10 @@ public sealed class NavMeshSurface : Component
     /// <summary>The sources as they stand now, in world space.</summary>
     public NavMeshBuildInput TakeSnapshot()
     {
-        var areas = new List<System.Numerics.Vector2[]>();
-        var obstacles = new List<System.Numerics.Vector2[]>();
+        var areas = new List<Vector2[]>();
+        var obstacles = new List<Vector2[]>();
+        // A destroyed source has left the stage for good.
+        _registered.RemoveAll(shape => shape.DestroyedCalled);
         var seen = new HashSet<NavMeshShape>();
         foreach (var shape in Node.GetComponentsInChildren<NavMeshShape>().Concat(_registered))
         {
