@@ -6,6 +6,5 @@ namespace Pelorin.Desktop;
 /// <summary>Builds the game the window runs.</summary>
 static class GameFactory
 {
-    public static IGame Create(GameOptions options, IPlatform platform) =>
-        throw new StartupException("This build does not contain the game yet.");
+    public static IGame Create(GameOptions options, IPlatform platform) => new PelorinGame(options, platform);
 }
