@@ -58,6 +58,8 @@ internal sealed class RecipeReader
             StartLayer();
             return;
         }
+        if (recipe.IsScore && keyword is "notes" or "steps" or "at" or "hold")
+            throw Fail($"'{keyword}' belongs to {(keyword is "notes" or "steps" ? "a track" : "an effect's layer")} in this file");
         if (layer == null && recipe.IsScore && instrument != null && track == null) StartLayer();
         if (layer == null || (recipe.IsScore && track != null))
             throw Fail($"'{keyword}' is not something a {(recipe.IsScore ? "score" : "sound")} knows here");
@@ -154,6 +156,9 @@ internal sealed class RecipeReader
         {
             if (recipe.Effect.Layers.Count == 0) throw Fail("a sound needs at least one layer");
             if (recipe.Loop && recipe.Length == null) throw Fail("a looping sound needs a length");
+            foreach (var l in recipe.Effect.Layers)
+                if (l.Hold != null && l.Notes != null)
+                    throw new RecipeException(file, l.Line, "a layer with notes holds each for its length; 'hold' is for a layer without notes");
             return;
         }
         if (recipe.Bars == 0) throw Fail("a score needs 'bars'");

@@ -26,7 +26,7 @@ internal struct StateVariableFilter
         {
             FilterKind.Lowpass => v2,
             FilterKind.Highpass => x - k * v1 - v2,
-            FilterKind.Bandpass => v1 * k, // unity at the centre, whatever the width
+            FilterKind.Bandpass => v1 * k, // full level at the centre, whatever the width
             _ => x,
         };
     }

@@ -169,6 +169,46 @@ public class MixerTests
     }
 
     [Fact]
+    public void Changing_channels_while_the_device_renders_never_breaks_the_mix()
+    {
+        var mixer = new AudioMixer();
+        var channels = Enumerable.Range(0, 4).Select(i => mixer.CreateChannel((AudioBus)(i % 2))).ToArray();
+        AudioClip[] clips = [Constant(0.4f, 300), Ramp(5000), Constant(-0.4f, 10)];
+        var failure = (Exception?)null;
+        var device = new Thread(() =>
+        {
+            var buffer = new float[512];
+            try
+            {
+                for (var i = 0; i < 4000; i++)
+                {
+                    mixer.Render(buffer);
+                    foreach (var s in buffer)
+                        if (!(Math.Abs(s) < 1f)) throw new InvalidOperationException($"sample {s}");
+                }
+            }
+            catch (Exception e) { failure = e; }
+        });
+        device.Start();
+        var random = new Random(7);
+        while (device.IsAlive)
+        {
+            var c = channels[random.Next(channels.Length)];
+            switch (random.Next(6))
+            {
+                case 0: c.Clip = clips[random.Next(clips.Length)]; break;
+                case 1: c.Play(); break;
+                case 2: c.Stop(); break;
+                case 3: c.Time = random.NextDouble(); break;
+                case 4: c.Loop = !c.Loop; break;
+                default: c.Pause(); c.UnPause(); break;
+            }
+        }
+        device.Join();
+        Assert.Null(failure);
+    }
+
+    [Fact]
     public void Time_reads_the_play_position_and_a_seek_is_capped_inside_the_clip()
     {
         var mixer = new AudioMixer();

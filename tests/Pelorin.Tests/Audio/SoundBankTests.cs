@@ -57,6 +57,8 @@ public sealed class SoundBankTests : IDisposable
         { "h.score", "tempo 100\nbars 1\ninstrument i\n  wave sine\ntrack t piano\n", 5 },
         { "i.score", "bars 1\ninstrument i\n  wave sine\ntrack t i\n  notes C4:3 D4:2\n", 4 },
         { "j.score", "bars 1\ninstrument d\n  wave triangle\ntrack t d\n  steps x---\n", 5 },
+        { "l.score", "bars 1\ninstrument i\n  wave sine\n  notes C4:1\ntrack t i\n", 4 },
+        { "m.sound", "layer\n  wave sine\nlayer\n  notes C4:1\n  hold 0.5\n", 3 },
         { "k.score", "bars 2\nloop 3\ninstrument i\n  wave sine\ntrack t i\n  notes C4:1\n", 6 },
     };
 
