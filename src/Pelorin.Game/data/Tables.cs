@@ -10,7 +10,7 @@ public sealed partial class Tables : SingletonScriptableObject<Tables>, ILoader
     /// Every table the game reads, in load order. A table that is not listed here cannot be read.
     /// Each group keeps its list in a file of its own (Tables.Registry.*.cs).
     /// </summary>
-    static Table[] Catalog() => [.. CoreTables(), .. StageTables(), .. ProductTables(), .. CostumeTables(), .. ShopTables(), .. TextTables()];
+    internal static Table[] Catalog() => [.. CoreTables(), .. StageTables(), .. ProductTables(), .. CostumeTables(), .. ShopTables(), .. TextTables()];
 
     static Table[] CoreTables() => [new ConfigTable(), new StringTable()];
 
