@@ -32,6 +32,10 @@ static class MockScreens
             Lettering.Draw(canvas, labels[i], 129 + i * 164, 1286, 24, White);
         }
         p.Draw(ui.Get("UI_RedDot")!, 684, 1182);
+        p.Draw(ui.Get("UI_Bubble")!, SKRect.Create(300, 120, 150, 60));
+        p.Draw(ui.Get("UI_Bubble_Tail")!, 375, 177);
+        p.Draw(icons.Get("UI_Icon_Money")!, 335, 150, 0.6f);
+        Lettering.Draw(canvas, "1.50A", 400, 160, 24, Brown, outlined: false);
 
         using (var dim = new SKPaint { Color = SKColor.Parse("#2e1c17").WithAlpha(153) })
             canvas.DrawRect(0, 0, Width, Height, dim);

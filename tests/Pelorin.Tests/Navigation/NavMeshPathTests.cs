@@ -70,6 +70,8 @@ public class NavMeshPathTests
         Assert.Equal(PathStatus.Complete, wide.FindPath(V(-3, 5), V(10, 5), path));
         Assert.Equal(V(0, 5), path[0]);
         Assert.Equal(PathStatus.NoPath, NavMesh.Empty.FindPath(V(0, 0), V(1, 1), path));
+        Assert.Equal(PathStatus.NoPath, wide.FindPath(V(1, 1), V(float.NaN, 1), path));
+        Assert.Empty(path);
     }
 
     [Fact]
@@ -108,5 +110,62 @@ public class NavMeshPathTests
         Assert.True(mesh.SamplePosition(V(5, 5), 0, out onMesh));
         Assert.Equal(V(5, 5), onMesh);
         Assert.False(mesh.SamplePosition(V(5, 12), 1.5f, out _));
+    }
+
+    [Fact]
+    public void On_random_cluttered_floors_paths_stay_on_the_mesh_and_are_partial_only_between_islands()
+    {
+        var path = new List<Vector2>();
+        for (var seed = 1UL; seed <= 40; seed++)
+        {
+            var random = new SeededRandom(seed);
+            var obstacles = new List<Vector2[]>();
+            for (var i = random.Range(0, 25); i > 0; i--)
+            {
+                var center = V(random.Range(-2f, 32f), random.Range(-2f, 22f));
+                var turn = Matrix3x2.CreateRotation(random.Range(0f, 3.14f), center);
+                var box = NavMeshBuildInput.Box(center, V(random.Range(0.2f, 6f), random.Range(0.2f, 6f)));
+                obstacles.Add([.. box.Select(p => Vector2.Transform(p, turn))]);
+            }
+            var mesh = NavMeshBuilder.Build([Rect(0, 0, 30, 20)], obstacles, new NavMeshBuildSettings { AgentRadius = random.Range(0f, 0.6f) });
+            var island = Islands(mesh);
+            for (var q = 0; q < 30; q++)
+            {
+                var a = V(random.Range(0f, 30f), random.Range(0f, 20f));
+                var b = V(random.Range(0f, 30f), random.Range(0f, 20f));
+                if (!mesh.Contains(a) || !mesh.Contains(b))
+                    continue;
+                var status = mesh.FindPath(a, b, path);
+                var apart = island[mesh.FindTriangle(a)] != island[mesh.FindTriangle(b)];
+                Assert.True(status == (apart ? PathStatus.Partial : PathStatus.Complete), $"seed {seed}: {status} from {a} to {b}");
+                Assert.Equal(a, path[0]);
+                for (var i = 1; i < path.Count; i++)
+                    for (var s = 0; s <= 20; s++)
+                        Assert.True(mesh.SamplePosition(Vector2.Lerp(path[i - 1], path[i], s / 20f), 2e-3f, out _), $"seed {seed}: leg {i} leaves the mesh");
+            }
+        }
+    }
+
+    /// <summary>A number per triangle, the same for triangles joined through neighbours.</summary>
+    static int[] Islands(NavMesh mesh)
+    {
+        var island = new int[mesh.TriangleCount];
+        Array.Fill(island, -1);
+        var stack = new Stack<int>();
+        for (var t0 = 0; t0 < mesh.TriangleCount; t0++)
+        {
+            if (island[t0] >= 0)
+                continue;
+            island[t0] = t0;
+            stack.Push(t0);
+            while (stack.TryPop(out var t))
+                for (var k = 0; k < 3; k++)
+                    if (mesh.Neighbours[t * 3 + k] is var n and >= 0 && island[n] < 0)
+                    {
+                        island[n] = t0;
+                        stack.Push(n);
+                    }
+        }
+        return island;
     }
 }

@@ -10,11 +10,14 @@ public sealed partial class NavMesh
     /// <summary>
     /// The shortest path from <paramref name="from"/> to <paramref name="to"/>: the corners of the
     /// taut string through the triangles found by A*, start and end included. A start or destination
-    /// off the mesh but within <see cref="SnapDistance"/> is moved onto it.
+    /// off the mesh but within <see cref="SnapDistance"/> is moved onto it. A start farther off, or a
+    /// point that is not a number, has no path.
     /// </summary>
     public PathStatus FindPath(Vector2 from, Vector2 to, List<Vector2> corners)
     {
         corners.Clear();
+        if (!float.IsFinite(from.X + from.Y + to.X + to.Y))
+            return PathStatus.NoPath;
         var startTri = Nearest(from, SnapDistance, out var start);
         if (startTri < 0)
             return PathStatus.NoPath;

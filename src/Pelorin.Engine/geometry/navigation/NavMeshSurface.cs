@@ -1,11 +1,14 @@
+using System.Numerics;
+
 namespace Pelorin.Engine;
 
 /// <summary>
 /// The scene's walkable surface. It gathers the <see cref="NavMeshArea"/> and carving
 /// <see cref="NavMeshObstacle"/> components of its subtree and of any registered elsewhere, and
 /// builds a mesh from them: at once with <see cref="BuildNow"/>, or on the thread pool with
-/// <see cref="RebuildAsync"/>. Finished builds are taken in on the main thread, in the order they
-/// were started; the most recently started build's mesh is the one that stays.
+/// <see cref="RebuildAsync"/>. Builds are taken in on the main thread, in the order they were
+/// started, a fixed number of steps after they start (waiting there for a slow one), so that the
+/// game does not depend on how fast a thread ran. The most recently started build's mesh stays.
 /// </summary>
 public sealed class NavMeshSurface : Component
 {
@@ -13,7 +16,10 @@ public sealed class NavMeshSurface : Component
     readonly Queue<PendingBuild> _pending = new();
     long _started, _installed;
 
-    sealed record PendingBuild(long Sequence, Task<NavMesh> Work, TaskCompletionSource<NavMesh> Done);
+    sealed record PendingBuild(long Sequence, long DueStep, Task<NavMesh> Work, TaskCompletionSource<NavMesh> Done);
+
+    /// <summary>Steps from the start of a rebuild to the step that takes it in; long enough for a usual build.</summary>
+    public int TakeInAfterSteps { get; set; } = 12;
 
     public NavMeshBuildSettings Settings { get; set; } = new();
 
@@ -41,8 +47,10 @@ public sealed class NavMeshSurface : Component
     /// <summary>The sources as they stand now, in world space.</summary>
     public NavMeshBuildInput TakeSnapshot()
     {
-        var areas = new List<System.Numerics.Vector2[]>();
-        var obstacles = new List<System.Numerics.Vector2[]>();
+        var areas = new List<Vector2[]>();
+        var obstacles = new List<Vector2[]>();
+        // A destroyed source has left the stage for good.
+        _registered.RemoveAll(shape => shape.DestroyedCalled);
         var seen = new HashSet<NavMeshShape>();
         foreach (var shape in Node.GetComponentsInChildren<NavMeshShape>().Concat(_registered))
         {
@@ -66,7 +74,7 @@ public sealed class NavMeshSurface : Component
 
     /// <summary>
     /// Snapshots the sources now and builds on the thread pool. The task ends on the main thread,
-    /// after the mesh is in use and <see cref="Rebuilt"/> has run, so a routine may wait for it with
+    /// <see cref="TakeInAfterSteps"/> steps later, once the mesh is in use and <see cref="Rebuilt"/> has run, so a routine may wait for it with
     /// <c>Wait.Until(() =&gt; task.IsCompleted)</c>. A failed build keeps the old mesh and faults the task.
     /// </summary>
     public Task<NavMesh> RebuildAsync()
@@ -75,18 +83,21 @@ public sealed class NavMeshSurface : Component
         var builder = Builder;
         var work = Task.Run(() => builder(input));
         var done = new TaskCompletionSource<NavMesh>(TaskCreationOptions.RunContinuationsAsynchronously);
-        _pending.Enqueue(new PendingBuild(++_started, work, done));
+        var due = (Scene?.Time.StepIndex ?? 0) + Math.Max(1, TakeInAfterSteps);
+        _pending.Enqueue(new PendingBuild(++_started, due, work, done));
         return done.Task;
     }
 
     protected internal override void Update() => TakeFinished();
 
-    /// <summary>Takes in every finished build at the head of the queue.</summary>
-    internal void TakeFinished()
+    /// <summary>Takes in every build at the head of the queue that is due, waiting for it if it is still running.</summary>
+    void TakeFinished()
     {
-        while (_pending.TryPeek(out var head) && head.Work.IsCompleted)
+        var step = Scene?.Time.StepIndex ?? 0;
+        while (_pending.TryPeek(out var head) && head.DueStep <= step)
         {
             _pending.Dequeue();
+            ((IAsyncResult)head.Work).AsyncWaitHandle.WaitOne();
             if (head.Work.IsCompletedSuccessfully)
             {
                 var mesh = head.Work.Result;

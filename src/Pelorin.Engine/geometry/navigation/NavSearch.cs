@@ -28,8 +28,6 @@ sealed class NavSearch
         var neighbours = mesh.Neighbours;
         _open.Clear();
         Open(startTri, -1, 0, start, Vector2.Distance(start, end));
-        var best = startTri;
-        var bestSq = float.MaxValue;
         while (_open.TryPop(out var t))
         {
             if (_closed[t] == gen)
@@ -37,12 +35,6 @@ sealed class NavSearch
             _closed[t] = gen;
             if (t == endTri)
                 return t;
-            var d = Vector2.DistanceSquared(mesh.ClosestPointOnTriangle(t, target), target);
-            if (d < bestSq || (d == bestSq && t < best))
-            {
-                bestSq = d;
-                best = t;
-            }
             for (var k = 0; k < 3; k++)
             {
                 var n = neighbours[t * 3 + k];
@@ -53,6 +45,25 @@ sealed class NavSearch
                 if (_seen[n] == gen && g >= _g[n])
                     continue;
                 Open(n, t, g, mid, g + Vector2.Distance(mid, end));
+            }
+        }
+        return NearestVisited(mesh, startTri, target);
+    }
+
+    /// <summary>After a search that ran dry: of every triangle it reached, the one that comes nearest to the target.</summary>
+    int NearestVisited(NavMesh mesh, int startTri, Vector2 target)
+    {
+        var best = startTri;
+        var bestSq = float.MaxValue;
+        for (var t = 0; t < mesh.TriangleCount; t++)
+        {
+            if (_closed[t] != _generation)
+                continue;
+            var d = Vector2.DistanceSquared(mesh.ClosestPointOnTriangle(t, target), target);
+            if (d < bestSq)
+            {
+                bestSq = d;
+                best = t;
             }
         }
         return best;
@@ -115,57 +126,4 @@ sealed class NavSearch
             _generation = 1;
         }
     }
-}
-
-/// <summary>A binary min-heap of (cost, triangle); equal costs pop the lower triangle first.</summary>
-sealed class NavHeap
-{
-    (float F, int T)[] _items = new (float, int)[64];
-    int _count;
-
-    public void Clear() => _count = 0;
-
-    public void Push(float f, int t)
-    {
-        if (_count == _items.Length)
-            Array.Resize(ref _items, _count * 2);
-        var i = _count++;
-        while (i > 0)
-        {
-            var parent = (i - 1) / 2;
-            if (!Less(f, t, _items[parent]))
-                break;
-            _items[i] = _items[parent];
-            i = parent;
-        }
-        _items[i] = (f, t);
-    }
-
-    public bool TryPop(out int t)
-    {
-        if (_count == 0)
-        {
-            t = -1;
-            return false;
-        }
-        t = _items[0].T;
-        var last = _items[--_count];
-        var i = 0;
-        while (true)
-        {
-            var child = i * 2 + 1;
-            if (child >= _count)
-                break;
-            if (child + 1 < _count && Less(_items[child + 1].F, _items[child + 1].T, _items[child]))
-                child++;
-            if (!Less(_items[child].F, _items[child].T, last))
-                break;
-            _items[i] = _items[child];
-            i = child;
-        }
-        _items[i] = last;
-        return true;
-    }
-
-    static bool Less(float f, int t, (float F, int T) other) => f < other.F || (f == other.F && t < other.T);
 }
