@@ -31,6 +31,8 @@ public struct StageTableData
 /// <summary>What a stage slot holds (<see cref="StageTableData._ContentType"/>); other values are facilities bought with money.</summary>
 public static class StageContentType
 {
+    /// <summary>What the shipped stages use for counters, trash cans, expansions and the other facilities bought with money.</summary>
+    public const int Facility = 1;
     public const int Product = 2;
     public const int Skipped = 3;
     public const int Staff = 4;

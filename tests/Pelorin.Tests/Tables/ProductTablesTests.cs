@@ -66,3 +66,24 @@ public class ProductTablesTests
         Assert.Contains("10", e.Problem);
     }
 }
+
+public class ZeroedRowTests
+{
+    [Fact]
+    public void The_big_numbers_of_a_zeroed_row_are_zero()
+    {
+        Assert.Equal(BigInteger.Zero, default(ProductPriceTableData).Profit);
+        Assert.Equal(BigInteger.Zero, default(ProductPriceTableData).Price);
+        Assert.Equal(BigInteger.Zero, default(StageTableData).UnlockCost);
+        Assert.Equal(BigInteger.Zero, default(UpgradeTableData).BuyPrice);
+    }
+
+    [Theory]
+    [InlineData(new byte[] { 0xFF }, "-1")]
+    [InlineData(new byte[] { 0x80, 0x00 }, "128")]
+    public void A_big_number_reads_its_bytes_least_significant_first(byte[] bytes, string value) =>
+        Assert.Equal(BigInteger.Parse(value), new StageTableData { _UnlockCost = bytes }.UnlockCost);
+
+    [Fact]
+    public void Zero_is_stored_as_one_zero_byte() => Assert.Equal([0], new UpgradeTableData { BuyPrice = 0 }._BuyPrice!);
+}
