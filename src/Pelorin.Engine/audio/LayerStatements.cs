@@ -47,6 +47,7 @@ internal static class LayerStatements
                 l.Filter = keyword switch { "lowpass" => FilterKind.Lowpass, "highpass" => FilterKind.Highpass, _ => FilterKind.Bandpass };
                 l.Cutoff = Curve.Parse(Pitches(r, curve), logarithmic: true, r.Fail);
                 break;
+            case "soften": l.Soften = r.Positive(Single(r, a)); break;
             case "vibrato":
                 if (a.Length is < 2 or > 3) throw r.Fail("write: vibrato RATE CENTS [DELAY]");
                 l.VibratoRate = r.Positive(a[0]);
@@ -61,11 +62,10 @@ internal static class LayerStatements
             case "at": l.At = NonNegative(r, Single(r, a)); break;
             case "notes":
                 l.Notes ??= [];
-                var cursor = l.Notes.Count == 0 ? l.At : l.Notes[^1].Start + l.Notes[^1].Gate;
                 foreach (var (hz, length, velocity) in ScoreLines.Tokens(r, a))
                 {
-                    if (hz != null) l.Notes.Add(new Note(cursor, length, hz, velocity));
-                    cursor += length;
+                    if (hz != null) l.Notes.Add(new Note(l.NotesCursor, length, hz, velocity));
+                    l.NotesCursor += length;
                 }
                 break;
             default: throw r.Fail($"'{keyword}' is not something a layer knows");

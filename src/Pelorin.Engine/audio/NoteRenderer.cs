@@ -18,7 +18,8 @@ internal static class NoteRenderer
         var angle = (l.Pan + 1) * Math.PI / 4;
         var left = Math.Cos(angle) * Math.Sqrt(2) * l.Level * n.Velocity;
         var right = Math.Sin(angle) * Math.Sqrt(2) * l.Level * n.Velocity;
-        double phase = 0, modPhase = 0;
+        double phase = 0, modPhase = 0, soft = 0;
+        var softCoefficient = l.Soften > 0 ? 1 - Math.Exp(-2 * Math.PI * l.Soften / sr) : 1;
         var frames = stereo.Length / 2;
         for (long i = 0; i < count; i++)
         {
@@ -48,7 +49,8 @@ internal static class NoteRenderer
                 if (i % TuneEvery == 0) filter.Tune(l.Cutoff!.At(t), l.Q);
                 x = filter.Process(x, l.Filter);
             }
-            x *= Envelope(l, t, n.Gate);
+            soft += (x - soft) * softCoefficient;
+            x = soft * Envelope(l, t, n.Gate);
             if (at >= 0)
             {
                 stereo[at * 2] += (float)(x * left);

@@ -32,11 +32,13 @@ internal sealed class Layer
     public FilterKind Filter;
     public Curve? Cutoff;
     public double Q = 0.7;
+    public double Soften;            // Hz of a gentle extra roll-off of the top; 0 for none
     public double VibratoRate, VibratoCents, VibratoDelay;
     public double Level = 0.5;
     public double Pan;
     public double At;
-    public List<Note>? Notes;        // effect layers may play a little tune of their own
+    public List<Note>? Notes;        // effect layers may play a little tune of their own, timed from `At`
+    public double NotesCursor;
 
     public bool Unpitched => Pitch != null || Wave == Wave.Noise;
 }
@@ -68,9 +70,11 @@ internal sealed class Recipe(string name, bool isScore)
     public bool IsScore { get; } = isScore;
     public double? Length;
     public bool Loop;
+    public bool Steady;              // a loop of sustained sound rather than of events
     public double Gain = 1;
     public double Tempo = 100;
     public int Bars;
+    public int LoopFromBar = 1;      // a score may keep its first bars as an intro that plays once
     public double DelayTime, DelayFeedback, DelayMix;
     public double ReverbMix, ReverbSize = 0.5;
     public Instrument Effect { get; } = new("effect", 1);

@@ -28,14 +28,22 @@ internal sealed class RecipeReader
         {
             reader.line = i + 1;
             var content = lines[i];
-            var hash = content.IndexOf('#');
+            var hash = CommentStart(content);
             if (hash >= 0) content = content[..hash];
             var words = content.Split((char[])[' ', '\t', '\r'], StringSplitOptions.RemoveEmptyEntries);
             if (words.Length > 0) reader.Statement(words[0], words[1..]);
         }
-        reader.line = lines.Length;
+        reader.line = Math.Max(1, lines.Length - (text.EndsWith('\n') ? 1 : 0));
         reader.Finish();
         return reader.recipe;
+    }
+
+    /// <summary>A comment is a word that begins with '#', so "C#5" stays a note.</summary>
+    static int CommentStart(string text)
+    {
+        for (var i = 0; i < text.Length; i++)
+            if (text[i] == '#' && (i == 0 || char.IsWhiteSpace(text[i - 1]))) return i;
+        return -1;
     }
 
     internal RecipeException Fail(string problem) => new(file, line, problem);
@@ -61,7 +69,21 @@ internal sealed class RecipeReader
         switch (keyword)
         {
             case "gain": recipe.Gain = Positive(One(args)); return true;
-            case "loop": Expect(args, 0); recipe.Loop = true; return true;
+            case "loop" when recipe.IsScore:
+                if (args.Length > 1) throw Fail("write: loop [FROM_BAR]");
+                recipe.Loop = true;
+                if (args.Length == 1)
+                {
+                    var from = Positive(args[0]);
+                    if (from != Math.Floor(from)) throw Fail("a loop starts at a whole bar");
+                    recipe.LoopFromBar = (int)from;
+                }
+                return true;
+            case "loop":
+                if (args.Length > 1 || (args.Length == 1 && args[0] != "steady")) throw Fail("write: loop [steady]");
+                recipe.Loop = true;
+                recipe.Steady = args.Length == 1;
+                return true;
             case "reverb":
                 recipe.ReverbMix = Fraction(Word(args, 0));
                 recipe.ReverbSize = args.Length > 1 ? Fraction(Word(args, 1)) : 0.5;
@@ -135,6 +157,7 @@ internal sealed class RecipeReader
             return;
         }
         if (recipe.Bars == 0) throw Fail("a score needs 'bars'");
+        if (recipe.LoopFromBar > recipe.Bars) throw Fail($"the loop starts at bar {recipe.LoopFromBar}, past the {recipe.Bars} of the score");
         if (recipe.Tracks.Count == 0) throw Fail("a score needs at least one track");
         var beats = recipe.Bars * 4.0;
         foreach (var i in recipe.Instruments.Values)

@@ -16,6 +16,7 @@ public sealed class SoundBank
     public const string ScoreExtension = ".score";
     // Bump when the renderer changes what a recipe sounds like, so old caches are not reused.
     const string RendererVersion = "1";
+    const int HashLength = 20;
 
     readonly ConcurrentDictionary<string, AudioClip> clips = new(StringComparer.Ordinal);
     readonly Dictionary<string, Task<AudioClip>> pending = new(StringComparer.Ordinal);
@@ -63,6 +64,8 @@ public sealed class SoundBank
         foreach (var r in recipes.Where(r => r.Recipe.IsScore))
         {
             var task = Task.Run(() => bank.clips[r.Recipe.Name] = Make(r));
+            task.ContinueWith(t => Log.Error($"Tune not rendered: {t.Exception!.InnerException!.Message}"),
+                CancellationToken.None, TaskContinuationOptions.OnlyOnFaulted, TaskScheduler.Default);
             bank.pending[r.Recipe.Name] = task;
             tunes.Add(task);
         }
@@ -84,13 +87,18 @@ public sealed class SoundBank
 
     static AudioClip Produce(Recipe recipe, string text, string file, string? cacheDirectory)
     {
-        var hash = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(RendererVersion + "\n" + text)))[..20];
+        var hash = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(RendererVersion + "\n" + text)))[..HashLength];
         var cached = cacheDirectory == null ? null : Path.Combine(cacheDirectory, $"{recipe.Name}-{hash}.pcm");
-        if (cached != null && TryReadCache(cached) is { } samples)
-            return new AudioClip(recipe.Name, samples);
+        var loopStart = SoundRenderer.LoopStart(recipe);
+        if (cached != null && TryReadCache(cached) is { } samples && samples.Length > loopStart * 2)
+            return new AudioClip(recipe.Name, samples, loopStart);
         samples = SoundRenderer.Render(recipe, Path.GetFileName(file));
-        if (cached != null) WriteCache(cached, samples);
-        return new AudioClip(recipe.Name, samples);
+        if (cached != null)
+        {
+            WriteCache(cached, samples);
+            ForgetOlder(cacheDirectory!, recipe.Name, cached);
+        }
+        return new AudioClip(recipe.Name, samples, loopStart);
     }
 
     static float[]? TryReadCache(string path)
@@ -105,6 +113,19 @@ public sealed class SoundBank
         catch (IOException)
         {
             return null; // a cache that cannot be read is rendered again
+        }
+    }
+
+    /// <summary>Renders of earlier versions of the recipe are never read again.</summary>
+    static void ForgetOlder(string directory, string name, string current)
+    {
+        foreach (var old in Directory.EnumerateFiles(directory, name + "-*.pcm"))
+        {
+            var hash = Path.GetFileNameWithoutExtension(old)[(name.Length + 1)..];
+            if (old == current || hash.Length != HashLength || !hash.All(char.IsAsciiHexDigitUpper)) continue;
+            try { File.Delete(old); }
+            catch (IOException) { }
+            catch (UnauthorizedAccessException) { }
         }
     }
 

@@ -79,11 +79,14 @@ internal sealed class Voice
                     p.Ended = true;
                     break;
                 }
-                frame = 0;
+                frame = clip.LoopStartFrame;
             }
             var k = (int)frame * 2;
-            output[i * 2] += samples[k] * gain;
-            output[i * 2 + 1] += samples[k + 1] * gain;
+            var g = gain;
+            // A clip played once may be a loop cut short: ease its last moments out too.
+            if (!loop && clip.Frames - frame < RampFrames) g *= (clip.Frames - frame) * Step;
+            output[i * 2] += samples[k] * g;
+            output[i * 2 + 1] += samples[k + 1] * g;
             frame++;
         }
         p.Gain = gain;

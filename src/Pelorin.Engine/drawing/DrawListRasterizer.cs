@@ -22,29 +22,48 @@ public sealed class DrawListRasterizer : IDisposable
         var indices = list.Indices;
         foreach (var batch in list.Batches)
         {
-            var n = batch.IndexCount;
-            var positions = new SKPoint[n];
-            var uvs = new SKPoint[n];
-            var colors = new SKColor[n];
-            var page = batch.Page;
-            for (var k = 0; k < n; k++)
-            {
-                var v = vertices[indices[batch.IndexStart + k]];
-                positions[k] = new SKPoint(v.Position.X, v.Position.Y);
-                uvs[k] = new SKPoint(v.Uv.X * page.Width, v.Uv.Y * page.Height);
-                // The vertex holds premultiplied colour; the canvas takes it straight.
-                colors[k] = v.A <= 0 ? SKColors.Transparent : TextCache.ToSk(new Color(v.R / v.A, v.G / v.A, v.B / v.A, v.A));
-            }
             canvas.Save();
             if (batch.Clip is { } c)
                 canvas.ClipRect(SKRect.Create(c.X, c.Y, c.Width, c.Height));
-            using var shader = ImageOf(page).ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp,
-                new SKSamplingOptions(page.Smooth ? SKFilterMode.Linear : SKFilterMode.Nearest));
-            using var paint = new SKPaint { Shader = shader, IsAntialias = true };
-            canvas.DrawVertices(SKVertexMode.Triangles, positions, uvs, colors, SKBlendMode.Modulate, null, paint);
+            using var shader = ImageOf(batch.Page).ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp,
+                new SKSamplingOptions(batch.Page.Smooth ? SKFilterMode.Linear : SKFilterMode.Nearest));
+            // Runs of whole triangles, each either covering or (zero alpha, some colour) adding.
+            var start = 0;
+            while (start < batch.IndexCount)
+            {
+                var additive = IsAdditive(vertices[indices[batch.IndexStart + start]]);
+                var end = start + 3;
+                while (end < batch.IndexCount && IsAdditive(vertices[indices[batch.IndexStart + end]]) == additive)
+                    end += 3;
+                DrawRun(canvas, shader, batch, vertices, indices, start, end, additive);
+                start = end;
+            }
             canvas.Restore();
         }
         return bitmap;
+    }
+
+    static bool IsAdditive(in DrawVertex v) => v.A <= 0 && (v.R > 0 || v.G > 0 || v.B > 0);
+
+    static void DrawRun(SKCanvas canvas, SKShader shader, DrawBatch batch, ReadOnlySpan<DrawVertex> vertices, ReadOnlySpan<int> indices,
+        int start, int end, bool additive)
+    {
+        var n = end - start;
+        var positions = new SKPoint[n];
+        var uvs = new SKPoint[n];
+        var colors = new SKColor[n];
+        var page = batch.Page;
+        for (var k = 0; k < n; k++)
+        {
+            var v = vertices[indices[batch.IndexStart + start + k]];
+            positions[k] = new SKPoint(v.Position.X, v.Position.Y);
+            uvs[k] = new SKPoint(v.Uv.X * page.Width, v.Uv.Y * page.Height);
+            // The vertex holds premultiplied colour; the canvas takes it straight (an adding vertex as opaque, added).
+            colors[k] = additive ? TextCache.ToSk(new Color(v.R, v.G, v.B, 1))
+                : v.A <= 0 ? SKColors.Transparent : TextCache.ToSk(new Color(v.R / v.A, v.G / v.A, v.B / v.A, v.A));
+        }
+        using var paint = new SKPaint { Shader = shader, BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver };
+        canvas.DrawVertices(SKVertexMode.Triangles, positions, uvs, colors, SKBlendMode.Modulate, null, paint);
     }
 
     /// <summary>Renders and writes a PNG.</summary>

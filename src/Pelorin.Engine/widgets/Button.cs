@@ -11,7 +11,7 @@ public class Button : Image, IPointerDownHandler, IPointerUpHandler, IPointerCli
     /// <summary>How far a held button sinks, in reference pixels.</summary>
     public const float SinkDepth = 4;
 
-    static readonly Color Grey = new(0.62f, 0.6f, 0.6f, 1);
+    static readonly Color Grey = new(0.8f, 0.77f, 0.74f, 1);
 
     public Button(Sprite? sprite = null, Action? onClick = null, string? name = null) : base(sprite, name ?? "button")
     {
@@ -37,10 +37,24 @@ public class Button : Image, IPointerDownHandler, IPointerUpHandler, IPointerCli
         get
         {
             if (!Interactable)
-                return GreyWhenDisabled ? Tint * Grey : Tint;
-            return IsHovered && !IsPressed ? Color.Lerp(Tint, Color.White with { A = Tint.A }, 0.18f) : Tint;
+                return GreyWhenDisabled ? Color.Lerp(Tint, Grey with { A = Tint.A }, 0.8f) : Tint;
+            return Tint;
         }
     }
+
+    protected override void DrawSelf(UiDrawContext ctx)
+    {
+        base.DrawSelf(ctx);
+        if (!IsHovered || IsPressed || !Interactable)
+            return;
+        // Lightening baked colours takes adding them, not multiplying: draw the face again on top, faintly added.
+        ctx.Glow = HoverGlow;
+        base.DrawSelf(ctx);
+        ctx.Glow = 0;
+    }
+
+    /// <summary>How much of its own colour a hovered button adds to itself.</summary>
+    public float HoverGlow { get; set; } = 0.16f;
 
     /// <summary>Raises the click as if the player had pressed it (a long-press repeat, a keyboard shortcut).</summary>
     public void Click()

@@ -42,6 +42,9 @@ public class Label : Widget
 
     public float MinFontSize { get; set; } = 14;
 
+    /// <summary>Shows tags as typed (what a player types is never markup).</summary>
+    public bool Plain { get; set; }
+
     /// <summary>Overrides the style's alignment.</summary>
     public TextAlign Align { get => _align ?? _style.Align; set { _align = value; MarkLayoutDirty(); } }
 
@@ -55,16 +58,18 @@ public class Label : Widget
             if (Root?.Text is not { } cache || _text.Length == 0)
                 return Vector2.Zero;
             var r = new TextRequest(_text, EffectiveStyle, cache.Fonts.Language,
-                MaxWidth: _wrap && HasExplicitSize ? Size.X : float.PositiveInfinity, Wrap: _wrap);
+                MaxWidth: _wrap && HasExplicitSize ? Size.X : float.PositiveInfinity, Wrap: _wrap, Plain: Plain);
             return cache.Measure(r).Size;
         }
     }
 
     TextStyle EffectiveStyle => _align is { } a && a != _style.Align ? _style with { Align = a } : _style;
 
+    /// <summary>Only what changes the result goes in, so that a label that moves or resizes keeps its cache entry.</summary>
     TextRequest Request(TextCache cache) => new(_text, EffectiveStyle, cache.Fonts.Language,
-        MaxWidth: Width > 0 ? Width : float.PositiveInfinity, MaxHeight: Height > 0 ? Height : float.PositiveInfinity,
-        Wrap: _wrap, ShrinkToFit: _shrink, MinFontSize: MinFontSize);
+        MaxWidth: (_wrap || _shrink) && Width > 0 ? Width : float.PositiveInfinity,
+        MaxHeight: _shrink && Height > 0 ? Height : float.PositiveInfinity,
+        Wrap: _wrap, ShrinkToFit: _shrink, MinFontSize: _shrink ? MinFontSize : 0, Plain: Plain);
 
     protected override void DrawSelf(UiDrawContext ctx)
     {

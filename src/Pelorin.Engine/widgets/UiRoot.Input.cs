@@ -65,7 +65,7 @@ public sealed partial class UiRoot
 
     Widget? Top(Vector2 p)
     {
-        HitTest(p, _hits);
+        Hits(p, _hits);
         return _hits.Count > 0 ? _hits[0] : null;
     }
 

@@ -51,7 +51,7 @@ public sealed partial class UiRoot : Widget
     {
         get
         {
-            var s = SafeAreaPixels ?? new RectF(0, 0, _window.X, _window.Y);
+            var s = SafeAreaPixels ?? Platform?.SafeArea ?? new RectF(0, 0, _window.X, _window.Y);
             return new RectF(s.X / Scale, s.Y / Scale, s.Width / Scale, s.Height / Scale);
         }
     }
@@ -65,7 +65,8 @@ public sealed partial class UiRoot : Widget
     /// <summary>Brings layout and hit areas up to date (done before input and before drawing).</summary>
     public void Refresh(bool visual = false)
     {
-        LayoutTree(_window);
+        // A second pass settles groups whose children changed under them; a third is never needed twice over.
+        for (var pass = 0; pass < 3 && !LayoutTree(_window); pass++) { }
         UpdateMatrices(Matrix3x2.CreateScale(Scale), visual);
     }
 
@@ -87,6 +88,12 @@ public sealed partial class UiRoot : Widget
 
     /// <summary>Every widget under a window point that takes pointer input, top-most first.</summary>
     public void HitTest(Vector2 windowPoint, List<Widget> hits)
+    {
+        Refresh();
+        Hits(windowPoint, hits);
+    }
+
+    void Hits(Vector2 windowPoint, List<Widget> hits)
     {
         hits.Clear();
         HitTree(this, windowPoint, hits);

@@ -12,6 +12,12 @@ public sealed class UiDrawContext(DrawList list, TextCache text, float density)
     public float Density { get; } = density;
 
     public float Alpha { get; internal set; } = 1;
+
+    /// <summary>
+    /// Above 0, what is drawn is added on top instead of covering (a hovered button glows). A
+    /// premultiplied vertex of zero alpha does exactly that under the usual premultiplied blend.
+    /// </summary>
+    public float Glow { get; set; }
 }
 
 public partial class Widget
@@ -61,8 +67,10 @@ public partial class Widget
             * Matrix3x2.CreateRotation(-LocalRotation * MathF.PI / 180f) * Matrix3x2.CreateTranslation(shift);
         _toWindow = local * parentToWindow;
         Matrix3x2.Invert(_toWindow, out _fromWindow);
-        foreach (var w in ActiveWidgets())
-            w.UpdateMatrices(_toWindow, visual);
+        var children = Children;
+        for (var i = 0; i < children.Count; i++)
+            if (children[i] is Widget { ActiveSelf: true } w)
+                w.UpdateMatrices(_toWindow, visual);
     }
 
     internal void DrawTree(UiDrawContext ctx)
@@ -74,8 +82,10 @@ public partial class Widget
             DrawSelf(ctx);
             if (ClipChildren)
                 ctx.List.PushClip(WindowRect);
-            foreach (var w in ActiveWidgets())
-                w.DrawTree(ctx);
+            var children = Children;
+            for (var i = 0; i < children.Count; i++)
+                if (children[i] is Widget { ActiveSelf: true } w)
+                    w.DrawTree(ctx);
             if (ClipChildren)
                 ctx.List.PopClip();
         }
@@ -91,8 +101,9 @@ public partial class Widget
     /// <summary>Adds a textured rectangle given in local reference pixels.</summary>
     protected void DrawRect(UiDrawContext ctx, TexturePage page, RectF local, Vector2 uvMin, Vector2 uvMax, Color color)
     {
-        ctx.List.AddQuad(page, 0, 0, ToWindow(local.Position), ToWindow(new Vector2(local.Right, local.Top)),
-            ToWindow(new Vector2(local.Right, local.Bottom)), ToWindow(new Vector2(local.Left, local.Bottom)), uvMin, uvMax, Faded(ctx, color));
+        Span<Vector2> points = [local.Position, new(local.Right, local.Top), new(local.Right, local.Bottom), new(local.Left, local.Bottom)];
+        Span<Vector2> uvs = [uvMin, new(uvMax.X, uvMin.Y), uvMax, new(uvMin.X, uvMax.Y)];
+        DrawMesh(ctx, page, points, uvs, [0, 1, 2, 0, 2, 3], color);
     }
 
     /// <summary>Adds a solid rectangle given in local reference pixels.</summary>
@@ -106,7 +117,11 @@ public partial class Widget
         ctx.List.Add(page, 0, 0, points.Length, triangles.Length, out var v, out var i);
         var c = Faded(ctx, color);
         for (var k = 0; k < points.Length; k++)
+        {
             v[k] = new DrawVertex(ToWindow(points[k]), c, uvs[k]);
+            if (ctx.Glow > 0)
+                (v[k].R, v[k].G, v[k].B, v[k].A) = (v[k].R * ctx.Glow, v[k].G * ctx.Glow, v[k].B * ctx.Glow, 0);
+        }
         triangles.CopyTo(i);
     }
 }

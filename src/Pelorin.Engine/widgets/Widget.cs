@@ -110,21 +110,31 @@ public partial class Widget : Node, ITintable
     /// <summary>Lays this widget's children out; called only when something changed.</summary>
     protected virtual void ArrangeChildren() { }
 
-    internal void LayoutTree(Vector2 parentSize)
+    /// <summary>Lays this widget out and then its children; returns false when a child list changed under a group that was already placed.</summary>
+    internal bool LayoutTree(Vector2 parentSize)
     {
         if (Parent is not Widget p || !p.Controls(this))
             Rect = ComputeRect(parentSize);
+        var settled = true;
         var signature = ChildSignature();
         if (_layoutDirty || signature != _childSignature || Rect.Size != _arrangedSize)
         {
+            if (signature != _childSignature && Parent is Widget parent)
+            {
+                // A child came, went or was hidden: the groups above may need other room for this one.
+                parent.MarkLayoutDirty();
+                settled = false;
+            }
             _childSignature = signature;
             _arrangedSize = Rect.Size;
             _layoutDirty = false;
             ArrangeChildren();
         }
-        foreach (var c in Children)
-            if (c is Widget w && w.ActiveSelf)
-                w.LayoutTree(Rect.Size);
+        var children = Children;
+        for (var i = 0; i < children.Count; i++)
+            if (children[i] is Widget { ActiveSelf: true } w)
+                settled &= w.LayoutTree(Rect.Size);
+        return settled;
     }
 
     protected virtual RectF ComputeRect(Vector2 parent)

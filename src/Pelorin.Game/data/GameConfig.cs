@@ -17,6 +17,9 @@ public static partial class GameConfig
     public const int ADBoxShopIndex = 11001;
     public const int TutorialCheckIndex = 6002;
 
+    /// <summary>Euler angles in degrees (about z, then x, then y) of the stage's oblique view.</summary>
+    public static readonly System.Numerics.Vector3 WorldRotation = new(32.03f, 27.082f, -8.373f);
+
     /// <summary>Only after start-up has loaded the table registry.</summary>
     public static float GetConfigData(string key)
     {
@@ -24,6 +27,9 @@ public static partial class GameConfig
             ?? throw new InvalidOperationException("the configuration table is read before the tables have loaded");
         return _configTable.GetValue(key);
     }
+
+    /// <summary>The id itself when it is a goods type, else 0.</summary>
+    public static int GetGoodsType(int itemIndex) => Enum.IsDefined((GoodsType)itemIndex) && itemIndex != 0 ? itemIndex : 0;
 
     /// <summary>Forgets the table it found, when the registry is replaced (a new game in the same process).</summary>
     public static void Reset() => _configTable = null;

@@ -3,7 +3,7 @@ using Pelorin.Game.Data;
 
 namespace Pelorin.Game.Shell;
 
-/// <summary>Named colours from content/art/colors.csv (columns key and color, "#rrggbb" or "#rrggbbaa").</summary>
+/// <summary>Named colours from content/art/colors.csv (columns key and hex: "#rrggbb" or "#rrggbbaa").</summary>
 public sealed class ColorManager : ScriptableBase<ColorManager>
 {
     public sealed record ColorData(string key, Color color);
@@ -33,7 +33,7 @@ public sealed class ColorManager : ScriptableBase<ColorManager>
     protected override IEnumerable<Wait> LoadAsset(GameContent content)
     {
         var sheet = CsvSheet.ReadFile(content.PathOf(s_file), s_file);
-        int key = sheet.Column("key"), color = sheet.Column("color");
+        int key = sheet.Column("key"), color = sheet.Column("hex");
         foreach (var row in sheet.Rows)
         {
             Color parsed;
@@ -43,7 +43,7 @@ public sealed class ColorManager : ScriptableBase<ColorManager>
             }
             catch (FormatException)
             {
-                throw new ContentException(s_file, row.Number, "color", $"'{row.Cells[color]}' is not a colour (#rrggbb or #rrggbbaa).");
+                throw new ContentException(s_file, row.Number, "hex", $"'{row.Cells[color]}' is not a colour (#rrggbb or #rrggbbaa).");
             }
             colorData.Add(new ColorData(row.Cells[key].Trim(), parsed));
         }

@@ -93,6 +93,26 @@ public sealed partial class PrefabManager : ScriptableBase<PrefabManager>
         return node.GetComponent<T>();
     }
 
+    static readonly Dictionary<VFX_Type, Func<Node>> s_effects = [];
+    readonly Dictionary<VFX_Type, Func<Node>> vfxData = [];
+
+    /// <summary>Adds an effect's template to the catalogue (its root carries an <see cref="EffectItem"/>).</summary>
+    public static void RegisterEffect(VFX_Type key, Func<Node> build)
+    {
+        lock (s_effects)
+            s_effects[key] = build;
+    }
+
+    /// <summary>A new copy of the effect's template, or none when the effect has none.</summary>
+    public Node? GetParticleObject(VFX_Type key)
+    {
+        if (vfxData.Count == 0)
+            lock (s_effects)
+                foreach (var (k, v) in s_effects)
+                    vfxData[k] = v;
+        return vfxData.TryGetValue(key, out var build) ? build() : null;
+    }
+
     /// <summary>The key's template, built once as a sample (none when there is none).</summary>
     public Node? GetPrefabObject(string key) => prefabData.FirstOrDefault(d => d.key == key)?.gameObject();
 

@@ -19,7 +19,9 @@ public abstract class ScriptableBase<T> where T : ScriptableBase<T>, new()
     public static IEnumerable<Wait> Init(GameContent content)
     {
         var asset = new T();
-        yield return Wait.For(asset.LoadAsset(content));
+        // The asset's own steps run inline, so that its errors reach whoever runs this load.
+        foreach (var step in asset.LoadAsset(content))
+            yield return step;
         instance = asset;
     }
 

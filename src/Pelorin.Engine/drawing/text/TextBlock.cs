@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Pelorin.Engine;
 
-/// <summary>What to lay out: a text, its look, the box it must keep to and the language it is in.</summary>
+/// <summary>What to lay out: a text, its look, the box it must keep to and the language it is in. Plain text shows its tags as typed.</summary>
 public readonly record struct TextRequest(
     string Text,
     TextStyle Style,
@@ -12,7 +12,8 @@ public readonly record struct TextRequest(
     float MaxHeight = float.PositiveInfinity,
     bool Wrap = false,
     bool ShrinkToFit = false,
-    float MinFontSize = 12);
+    float MinFontSize = 12,
+    bool Plain = false);
 
 /// <summary>Glyphs of one typeface, size and colour; positions are baselines in reference pixels from the block's top left.</summary>
 public sealed record GlyphRun(SKTypeface Typeface, float FontSize, ushort[] Glyphs, SKPoint[] Positions, Color Color);

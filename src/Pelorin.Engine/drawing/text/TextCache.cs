@@ -22,9 +22,9 @@ public readonly record struct TextImage(TexturePage Page, RectF Source, Vector2 
 /// </summary>
 public sealed class TextCache
 {
-    readonly Dictionary<(TextRequest, float), Entry> _entries = [];
+    readonly Dictionary<(TextRequest, float), TextCacheEntry> _entries = [];
     readonly Dictionary<TextRequest, TextBlock> _layouts = [];
-    readonly List<CachePage> _pages = [];
+    readonly List<TextCachePage> _pages = [];
     long _frame;
 
     public TextCache(FontSet? fonts = null, int pageSize = 1024, int maxPages = 4)
@@ -83,13 +83,13 @@ public sealed class TextCache
         page.LastUsed = _frame;
         RasterCount++;
         var image = new TextImage(page.Texture, new RectF(at.X, at.Y, w, h), new Vector2(w, h) / density, new Vector2(-pad / density), block);
-        entry = new Entry(image, page, key);
+        entry = new TextCacheEntry(image, page, key);
         page.Entries.Add(entry);
         _entries[key] = entry;
         return image;
     }
 
-    (CachePage, Vector2) Allocate(int w, int h)
+    (TextCachePage, Vector2) Allocate(int w, int h)
     {
         foreach (var p in _pages)
             if (p.TryPlace(w, h, out var at))
@@ -107,13 +107,13 @@ public sealed class TextCache
                     return (_pages[oldest], at);
             }
         }
-        var fresh = new CachePage(new TexturePage($"text{_pages.Count}", Math.Max(PageSize, w), Math.Max(PageSize, h)));
+        var fresh = new TextCachePage(new TexturePage($"text{_pages.Count}", Math.Max(PageSize, w), Math.Max(PageSize, h)));
         _pages.Add(fresh);
         fresh.TryPlace(w, h, out var spot);
         return (fresh, spot);
     }
 
-    void Wipe(CachePage page)
+    void Wipe(TextCachePage page)
     {
         foreach (var e in page.Entries)
             _entries.Remove(e.Key);
@@ -140,11 +140,14 @@ public sealed class TextCache
             if (style.OutlineWidth > 0)
             {
                 paint.Style = SKPaintStyle.Stroke;
-                paint.StrokeWidth = style.OutlineWidth * 2;
                 paint.StrokeJoin = SKStrokeJoin.Round;
                 paint.Color = ToSk(style.OutlineColor);
-                foreach (var blob in blobs)
-                    canvas.DrawText(blob, 0, 0, paint);
+                for (var i = 0; i < blobs.Length; i++)
+                {
+                    // A smaller span (a size tag, a shrunk label) keeps the outline in proportion.
+                    paint.StrokeWidth = style.OutlineWidth * 2 * MathF.Min(1, block.Runs[i].FontSize / style.FontSize);
+                    canvas.DrawText(blobs[i], 0, 0, paint);
+                }
             }
             paint.Style = SKPaintStyle.Fill;
             for (var i = 0; i < blobs.Length; i++)
@@ -171,49 +174,4 @@ public sealed class TextCache
     internal static SKColor ToSk(Color c) =>
         new((byte)(Math.Clamp(c.R, 0, 1) * 255 + 0.5f), (byte)(Math.Clamp(c.G, 0, 1) * 255 + 0.5f),
             (byte)(Math.Clamp(c.B, 0, 1) * 255 + 0.5f), (byte)(Math.Clamp(c.A, 0, 1) * 255 + 0.5f));
-
-    sealed record Entry(TextImage Image, CachePage Page, (TextRequest, float) Key);
-
-    /// <summary>A page cut into shelves: rows of a fixed height filled left to right.</summary>
-    sealed class CachePage(TexturePage texture)
-    {
-        readonly List<(int Y, int Height, int X)> _shelves = [];
-        int _top;
-
-        public TexturePage Texture { get; } = texture;
-        public List<Entry> Entries { get; } = [];
-        public long LastUsed { get; set; }
-
-        public bool TryPlace(int w, int h, out Vector2 at)
-        {
-            for (var i = 0; i < _shelves.Count; i++)
-            {
-                var s = _shelves[i];
-                // A shelf much taller than the text would waste its height; open a new one instead.
-                if (h <= s.Height && h * 3 >= s.Height * 2 && s.X + w <= Texture.Width)
-                {
-                    at = new Vector2(s.X, s.Y);
-                    _shelves[i] = s with { X = s.X + w };
-                    return true;
-                }
-            }
-            if (_top + h <= Texture.Height && w <= Texture.Width)
-            {
-                at = new Vector2(0, _top);
-                _shelves.Add((_top, h, w));
-                _top += h;
-                return true;
-            }
-            at = default;
-            return false;
-        }
-
-        public void Reset()
-        {
-            _shelves.Clear();
-            _top = 0;
-            Entries.Clear();
-            Array.Clear(Texture.Pixels);
-        }
-    }
 }

@@ -75,7 +75,7 @@ public sealed partial class TextLayout(FontSet fonts)
         var segs = new List<Seg>();
         var seg = new Seg();
         var newline = false;
-        foreach (var span in RichText.Parse(request.Text, style))
+        foreach (var span in request.Plain ? [new TextSpan(request.Text, 1, style.Color)] : RichText.Parse(request.Text, style))
         {
             var size = style.FontSize * span.Scale;
             var s = span.Text.Replace("\r\n", "\n");

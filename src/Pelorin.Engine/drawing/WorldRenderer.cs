@@ -1,0 +1,53 @@
+using System.Numerics;
+
+namespace Pelorin.Engine;
+
+/// <summary>
+/// Draws a world tree through a camera: walks only active nodes (an inactive subtree costs nothing),
+/// asks each enabled <see cref="IWorldDrawable"/> to add itself, and leaves the sorting to the draw
+/// list (layer from sorting layer and order, depth from the node's world z).
+/// </summary>
+public static class WorldRenderer
+{
+    public static void Draw(Node root, Camera camera, DrawList list)
+    {
+        var pass = list.Pass;
+        list.Pass = DrawPass.World;
+        Walk(root, camera, list);
+        list.Pass = pass;
+    }
+
+    static void Walk(Node node, Camera camera, DrawList list)
+    {
+        if (!node.ActiveSelf || node.IsDestroyed)
+            return;
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not IWorldDrawable drawable || !components[i].Enabled)
+                continue;
+            var draw = new WorldDraw(list, camera, WorldDraw.LayerOf(drawable.SortingLayer, drawable.SortingOrder), -node.WorldZ);
+            drawable.Draw(draw);
+        }
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            Walk(children[i], camera, list);
+    }
+
+    /// <summary>Adds a textured quad given its four world corners (top left, top right, bottom right, bottom left), culled when off screen.</summary>
+    public static void AddWorldQuad(in WorldDraw draw, TexturePage page, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl,
+        Vector2 uvMin, Vector2 uvMax, Color tint)
+    {
+        var m = draw.WorldToScreen;
+        var a = Vector2.Transform(tl, m);
+        var b = Vector2.Transform(tr, m);
+        var c = Vector2.Transform(br, m);
+        var d = Vector2.Transform(bl, m);
+        var bounds = RectF.FromEdges(
+            MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)), MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)),
+            MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X)) + 0.001f, MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y)) + 0.001f);
+        if (!draw.Visible(bounds))
+            return;
+        draw.List.AddQuad(page, draw.Layer, draw.Depth, a, b, c, d, uvMin, uvMax, tint);
+    }
+}
