@@ -1,19 +1,11 @@
-using System.Numerics;
 using Pelorin.Engine;
 
 namespace Pelorin.Game.Data;
 
 public static partial class GameConfig
 {
-    /// <summary>Euler angles in degrees of the stage's view rotation.</summary>
-    public static readonly Vector3 WorldRotation = new(32.03f, 27.082f, -8.373f);
-
     /// <summary>The ease of an item's move onto a stack: the tween library's first ease.</summary>
     public const Ease StackEase = default;
-
-    /// <summary>The id itself when it is a goods type, else 0.</summary>
-    public static int GetGoodsType(int itemIndex) =>
-        itemIndex != 0 && Enum.IsDefined((GoodsType)itemIndex) ? itemIndex : (int)GoodsType.None;
 
     /// <summary>The enhancement card of a grade and slot: 45000 + slot part (Body 1, Accessory 2, else 0) + grade part (3 × grade − 2).</summary>
     public static int GetCostumeCardItemIndex(int gradeType, int costumeType)
