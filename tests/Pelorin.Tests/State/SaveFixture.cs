@@ -35,7 +35,7 @@ sealed class SaveFixture : IDisposable
     public UserData Data => UserData.Instance;
 
     /// <summary>Commits, closes and opens the save again, with a new player state loaded from it: a restart.</summary>
-    public UserData Restart(TimeSpan? away = null)
+    public UserData Restart(TimeSpan? away = null, Action? loaded = null)
     {
         Store.Commit();
         Store.Dispose();
@@ -45,7 +45,7 @@ sealed class SaveFixture : IDisposable
         Store = Folder.OpenStore(Clock);
         UserData.Context = Context;
         UserData.Instance = new UserData();
-        UserData.Instance.LoadAllUserData();
+        UserData.Instance.LoadAllUserData(loaded);
         Store.Commit();
         return UserData.Instance;
     }
