@@ -32,6 +32,7 @@ public static class Program
             Log.MinimumLevel = options.Debug ? LogLevel.Debug : LogLevel.Info;
             Log.Info($"Pelorin {Version} starting on {folder.Path}");
             using var session = SdlSession.Start();
+            using var signals = QuitSignals.Catch();
             var gameOptions = new GameOptions { DataDirectory = folder.Path, Debug = options.Debug, BenchScene = options.Scene };
             using var window = DesktopWindow.Open(options.Window, IconPath(gameOptions.ContentDirectory));
             var platform = new SdlPlatform(window.Handle);

@@ -17,7 +17,11 @@ var cache = Path.Combine(output, "cache");
 if (Directory.Exists(cache))
     Directory.Delete(cache, recursive: true);
 
-var folders = Directory.GetDirectories(artRoot).Order(StringComparer.Ordinal).ToArray();
+// Interface atlases sit at the top of the art folder; each stage's world art one level down in World/.
+var world = Path.Combine(artRoot, "World");
+var folders = Directory.GetDirectories(artRoot).Where(f => f != world)
+    .Concat(Directory.Exists(world) ? Directory.GetDirectories(world) : [])
+    .Order(StringComparer.Ordinal).ToArray();
 var clock = Stopwatch.StartNew();
 var atlases = folders.Select(f => AtlasBaker.LoadOrBake(f, density, cache)).ToDictionary(a => a.Name);
 var cold = clock.Elapsed;

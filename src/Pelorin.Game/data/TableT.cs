@@ -37,6 +37,12 @@ public abstract class Table<T_Data, T_KEY> : Table
 
     public IEnumerable<T_KEY> GetKeys => dicData.Keys;
 
+    /// <summary>The file the rows came from, as errors name it.</summary>
+    internal string SourceFile => _file;
+
+    /// <summary>The spreadsheet row (header = 1) of the row at a position of <see cref="DataList"/>.</summary>
+    internal int RowNumber(int index) => index < _rowNumbers.Count ? _rowNumbers[index] : index + 2;
+
     public T_Data GetData(T_KEY key)
     {
         if (dicData.TryGetValue(key, out var row))

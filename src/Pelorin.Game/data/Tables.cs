@@ -4,10 +4,15 @@ namespace Pelorin.Game.Data;
 /// The registry of every table, read once at start-up. Game code reaches a table through
 /// <c>Tables.Instance.GetTable&lt;T&gt;()</c>.
 /// </summary>
-public sealed class Tables : SingletonScriptableObject<Tables>, ILoader
+public sealed partial class Tables : SingletonScriptableObject<Tables>, ILoader
 {
-    /// <summary>Every table the game reads, in load order. A table that is not listed here cannot be read.</summary>
-    static Table[] Catalog() => [new ConfigTable(), new StringTable()];
+    /// <summary>
+    /// Every table the game reads, in load order. A table that is not listed here cannot be read.
+    /// Each group keeps its list in a file of its own (Tables.Registry.*.cs).
+    /// </summary>
+    internal static Table[] Catalog() => [.. CoreTables(), .. StageTables(), .. ProductTables(), .. CostumeTables(), .. ShopTables(), .. TextTables()];
+
+    static Table[] CoreTables() => [new ConfigTable(), new StringTable()];
 
     readonly List<Table> tableList = [];
 
