@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Configuration;
 using Pelorin.Engine;
 using Pelorin.Game.Data;
+using Pelorin.Game.Ui;
 
 namespace Pelorin.Game.Shell;
 
@@ -28,6 +29,7 @@ public sealed partial class PelorinGame : IGame
         if (!Directory.Exists(options.ContentDirectory))
             throw new StartupException($"The game's content folder {options.ContentDirectory} is missing; reinstall the game.");
         Store = OpenStore(options.DataDirectory);
+        PopupTemplates.Register();
         try
         {
             Scene = new Scene(options.Seed);
@@ -38,6 +40,8 @@ public sealed partial class PelorinGame : IGame
             CameraManager = Camera.Node.AddComponent(new CameraManager());
             EffectManager = World.Add(new Node(nameof(EffectManager))).AddComponent(new EffectManager());
             NavMeshSurface = World.Add(new Node("NavMeshSurface")).AddComponent(new NavMeshSurface());
+            Interface = HudLayout.Build(Ui);
+            CameraManager.IsPopupOpen = () => PopupManager.Instance?.IsPopup == true;
             LoadingPanel = Ui.Add(new LoadingPanel(ResourcesLoader.Preload(Content, ResourcesLoader.Atlas_UI_Common)));
             GameScene = Scene.Root.Add(new Node(nameof(GameScene))).AddComponent(new GameScene { Game = this, fullLoadingObject = LoadingPanel });
             GameScene.navMeshSurface = NavMeshSurface;
@@ -75,6 +79,12 @@ public sealed partial class PelorinGame : IGame
     public CameraManager CameraManager { get; }
     public NavMeshSurface NavMeshSurface { get; }
     public EffectManager EffectManager { get; }
+
+    /// <summary>The display over the world and the popup layers (under the loading panel).</summary>
+    public Widget Interface { get; }
+
+    public UIManager UIManager => Interface.GetComponent<UIManager>()!;
+    public PopupManager PopupManager => Interface.GetComponentInChildren<PopupManager>()!;
 
     public LoadingPanel LoadingPanel { get; }
     public GameScene GameScene { get; }
@@ -173,6 +183,8 @@ public sealed partial class PelorinGame : IGame
         MonoSingleton<HapticManager>.Release();
         MonoSingleton<CameraManager>.Release();
         MonoSingleton<EffectManager>.Release();
+        MonoSingleton<UIManager>.Release();
+        MonoSingleton<PopupManager>.Release();
     }
 
     internal void BindSound(SoundManager sound) =>
