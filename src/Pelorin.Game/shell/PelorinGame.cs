@@ -104,6 +104,7 @@ public sealed partial class PelorinGame : IGame
     public IReadOnlyList<ShotTarget> Shots =>
     [
         new("LoadingScreen", ShowLoadingScreen),
+        .. UiShots.For(this),
     ];
 
     IEnumerable<Wait> ShowLoadingScreen()
@@ -185,6 +186,7 @@ public sealed partial class PelorinGame : IGame
         MonoSingleton<EffectManager>.Release();
         MonoSingleton<UIManager>.Release();
         MonoSingleton<PopupManager>.Release();
+        UiArt.Release();
     }
 
     internal void BindSound(SoundManager sound) =>

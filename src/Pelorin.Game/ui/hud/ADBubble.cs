@@ -17,15 +17,16 @@ public class ADBubble : Image
     readonly Label rewardText = new("", TextStyles.Amount with { FontSize = 24, Align = TextAlign.Left }) { Anchor = new Vector2(0.68f, 0.42f), Pivot = new Vector2(0, 0.5f) };
     float _maxGuage = 1;
 
-    public ADBubble() : base(UiArt.Common(UiArt.Bubble), "ad bubble")
+    public ADBubble() : base(null, "ad bubble")
     {
+        this.Art(UiArt.Bubble);
         Type = ImageType.Sliced;
         Size = new Vector2(170, 100);
         Pivot = new Vector2(0.5f, 1);
         Anchor = Vector2.Zero;
         RaycastTarget = false;
-        Add(new Image(UiArt.Common(UiArt.Bubble_Tail), "tail") { Anchor = new Vector2(0.5f, 1), Offset = new Vector2(0, -6), Size = new Vector2(28, 22), RaycastTarget = false });
-        bubbleIcon.Sprite = ResourcesLoader.LoadADIcon();
+        Add(new Image(null, "tail") { Anchor = new Vector2(0.5f, 1), Offset = new Vector2(0, -6), Size = new Vector2(28, 22), RaycastTarget = false }.Art(UiArt.Bubble_Tail));
+        bubbleIcon.Art(ResourcesLoader.UI_Icon_Ads);
         Add(bubbleIcon);
         Add(rewardIcon);
         Add(rewardText);

@@ -18,8 +18,9 @@ public class GoodsElement : Image
     GoodsType _currentGoodsType;
     UserData? _bound;
 
-    public GoodsElement(float width) : base(UiArt.Common(UiArt.Goods_Bar), "goods")
+    public GoodsElement(float width) : base(null, "goods")
     {
+        this.Art(UiArt.Goods_Bar);
         Type = ImageType.Sliced;
         Size = new Vector2(width, 54);
         Add(goodsIcon);

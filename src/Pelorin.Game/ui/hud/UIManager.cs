@@ -118,6 +118,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
     /// <summary>Keeps every layer inside the window's safe area.</summary>
     protected override void Update()
     {
+        UiArt.ResolvePending();
         if (Root.Root is not { } ui)
             return;
         var safe = ui.SafeRect;

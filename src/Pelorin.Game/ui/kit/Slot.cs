@@ -13,8 +13,9 @@ public class Slot : Image
 {
     public static readonly Vector2 DefaultSize = new(130, 130);
 
-    public Slot(Sprite? icon = null) : base(UiArt.Common(UiArt.ListRow_Slot), "slot")
+    public Slot(Sprite? icon = null) : base(null, "slot")
     {
+        this.Art(UiArt.ListRow_Slot);
         Type = ImageType.Sliced;
         Size = DefaultSize;
         RaycastTarget = false;

@@ -79,6 +79,7 @@ public abstract partial class PopupBase : Widget
 
     public virtual void ShowPopup()
     {
+        UiArt.ResolvePending();
         if (!isBaseInit)
             InitializePopup();
         SetActive(true);

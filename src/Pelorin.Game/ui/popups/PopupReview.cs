@@ -10,7 +10,7 @@ public sealed class PopupReview : PopupBase
     /// <summary>The setting that holds the review page's address.</summary>
     public const string ReviewLinkKey = "Links:Review";
 
-    readonly Paragraph mainText = new(520, TextStyles.Body with { FontSize = 28 });
+    readonly Paragraph mainText = new(536, TextStyles.Body with { FontSize = 28 });
     readonly CommonButton button = new(CommonButtonColor.GREEN) { Size = new Vector2(240, 92) };
     readonly Dialog dialog = new("", 600);
     bool _isInit;

@@ -1,0 +1,81 @@
+using System.Numerics;
+using Pelorin.Engine;
+using Pelorin.Game.Data;
+using Pelorin.Game.State;
+using Pelorin.Game.Ui;
+using Pelorin.Tests.State;
+using Pelorin.Tests.Support;
+
+namespace Pelorin.Tests.Ui;
+
+/// <summary>
+/// The player's game past start-up with a fresh player state over its own save, the display set
+/// up and the loading panel gone: what a player sees once a stage is built.
+/// </summary>
+sealed class UiGame : IDisposable
+{
+    UiGame(TestGame game) => Game = game;
+
+    public TestGame Game { get; }
+    public UIManager Hud => Game.Game.UIManager;
+    public PopupManager Popups => Game.Game.PopupManager;
+    public UserData Data => UserData.Instance;
+
+    /// <summary>Starts the game; <paramref name="prepare"/> sets the player state up before the display reads it.</summary>
+    public static UiGame Start(Vector2? window = null, Action<UserData>? prepare = null, bool allButtons = true)
+    {
+        var game = TestGame.Start();
+        if (window is { } size)
+            game.WindowSize = size;
+        try
+        {
+            game.StepUntil(() => game.Loading.Fill >= 0.8f - 1e-4f);
+            TimeHelper.Init(game.Time);
+            UserData.Context = new UserDataContext(game.Game.Store, new FakeTables(), new QuietUserDataHost());
+            UserData.Instance = new UserData();
+            UserData.Instance.LoadAllUserData();
+            if (allButtons)
+                OpenEveryButton(UserData.Instance);
+            prepare?.Invoke(UserData.Instance);
+            var hud = game.Game.Interface.StartRoutine(UiShots.ShowHud(game.Game));
+            game.StepUntil(() => !hud.IsRunning);
+            return new UiGame(game);
+        }
+        catch
+        {
+            Forget();
+            game.Dispose();
+            throw;
+        }
+    }
+
+    static void OpenEveryButton(UserData data)
+    {
+        data.UserTutorialData.AddInGameClearedStep(TutorialStep_InGame.Counter_GetMoney);
+        foreach (var step in new[] { TutorialStep.Upgrade_Price, TutorialStep.MartStatus, TutorialStep.Roulette })
+            data.UserTutorialData.AddClearedStep(step);
+    }
+
+    /// <summary>Steps until a popup has finished springing open.</summary>
+    public void Settle(PopupBase popup) => Game.StepUntil(() => !popup.IsAnim, 2);
+
+    public void Press(Key key)
+    {
+        Game.Scene.Input.Enqueue(InputEvent.KeyPress(key));
+        Game.Step();
+        Game.Scene.Input.Enqueue(InputEvent.KeyRelease(key));
+        Game.Step();
+    }
+
+    static void Forget()
+    {
+        UserData.Instance = null!;
+        UserData.Context = null;
+    }
+
+    public void Dispose()
+    {
+        Forget();
+        Game.Dispose();
+    }
+}
