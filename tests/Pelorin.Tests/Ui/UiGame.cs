@@ -27,6 +27,7 @@ sealed class UiGame : IDisposable
         var game = TestGame.Start();
         if (window is { } size)
             game.WindowSize = size;
+        game.Platform.SafeArea = new RectF(0, 0, game.WindowSize.X, game.WindowSize.Y);
         try
         {
             game.StepUntil(() => game.Loading.Fill >= 0.8f - 1e-4f);
@@ -58,6 +59,19 @@ sealed class UiGame : IDisposable
 
     /// <summary>Steps until a popup has finished springing open.</summary>
     public void Settle(PopupBase popup) => Game.StepUntil(() => !popup.IsAnim, 2);
+
+    /// <summary>Presses and releases the mouse at a window point.</summary>
+    public void Tap(Vector2 at)
+    {
+        Game.Draw();
+        Game.Scene.Input.Enqueue(InputEvent.Down(at));
+        Game.Step();
+        Game.Scene.Input.Enqueue(InputEvent.Up(at));
+        Game.Step();
+    }
+
+    /// <summary>A point on the dim beside the popups, half way down the window's left edge.</summary>
+    public Vector2 Beside => new(8, Game.WindowSize.Y * 0.6f);
 
     public void Press(Key key)
     {
