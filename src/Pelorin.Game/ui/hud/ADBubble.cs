@@ -11,9 +11,9 @@ namespace Pelorin.Game.Ui;
 /// </summary>
 public class ADBubble : Image
 {
-    readonly Image bubbleIcon = new(null, "bubble icon") { Anchor = new Vector2(0.22f, 0.42f), Size = new Vector2(48, 48), PreserveAspect = true, RaycastTarget = false };
+    readonly Image bubbleIcon = new Icon(null, "bubble icon") { Anchor = new Vector2(0.22f, 0.42f), Size = new Vector2(48, 48), PreserveAspect = true, RaycastTarget = false };
     readonly Gauge guageFill = new(GaugeColor.Green) { Anchor = new Vector2(0.5f, 1), Pivot = new Vector2(0.5f, 1), Offset = new Vector2(0, -14), Size = new Vector2(120, 22) };
-    readonly Image rewardIcon = new(null, "reward icon") { Anchor = new Vector2(0.56f, 0.42f), Size = new Vector2(36, 36), PreserveAspect = true, RaycastTarget = false };
+    readonly Image rewardIcon = new Icon(null, "reward icon") { Anchor = new Vector2(0.56f, 0.42f), Size = new Vector2(36, 36), PreserveAspect = true, RaycastTarget = false };
     readonly Label rewardText = new("", TextStyles.Amount with { FontSize = 24, Align = TextAlign.Left }) { Anchor = new Vector2(0.68f, 0.42f), Pivot = new Vector2(0, 0.5f) };
     float _maxGuage = 1;
 

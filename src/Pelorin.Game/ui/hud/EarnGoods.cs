@@ -9,7 +9,7 @@ namespace Pelorin.Game.Ui;
 /// A goods icon that bursts out of where a reward was earned and flies to its counter on the goods
 /// bar (or to another destination), calling back when it lands.
 /// </summary>
-public class EarnGoods : Image, IEarnGoods
+public class EarnGoods : Icon, IEarnGoods
 {
     Sequence? _currentSequence;
     Node? _origin;

@@ -22,7 +22,7 @@ public class MainButton : Widget
         }.Art(UiArt.ListRow));
         highlight.SetActive(false);
         button = Add(new CommonButton(CommonButtonColor.WHITE) { FillParent = true });
-        Icon = button.Add(new Image(null, "icon") { Anchor = new Vector2(0.5f, 0.4f), Size = new Vector2(76, 76), PreserveAspect = true, RaycastTarget = false }.Art(icon, ResourcesLoader.Atlas_UI_Icon));
+        Icon = button.Add(new Icon(null, "icon") { Anchor = new Vector2(0.5f, 0.4f), Size = new Vector2(76, 76), PreserveAspect = true, RaycastTarget = false }.Art(icon, ResourcesLoader.Atlas_UI_Icon));
         Label = button.Add(new Label(label, TextStyles.Small)
         {
             AnchorMin = new Vector2(0, 1),

@@ -8,7 +8,7 @@ namespace Pelorin.Game.Ui;
 public class NoticeBubble : Widget
 {
     readonly Button button = new Button(null, name: "notice") { FillParent = true, Type = ImageType.Sliced }.Art(UiArt.Bubble);
-    readonly Image noticeIcon = new(null, "notice icon") { Anchor = new Vector2(0.5f, 0.45f), Size = new Vector2(60, 60), PreserveAspect = true, RaycastTarget = false };
+    readonly Image noticeIcon = new Icon(null, "notice icon") { Anchor = new Vector2(0.5f, 0.45f), Size = new Vector2(60, 60), PreserveAspect = true, RaycastTarget = false };
     readonly Label noticeText = new("", TextStyles.Amount with { FontSize = 22, Align = TextAlign.Center })
     {
         AnchorMin = new Vector2(0, 1),

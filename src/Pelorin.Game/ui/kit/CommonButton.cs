@@ -28,9 +28,9 @@ public class CommonButton : Button
         Tint = Color.Clear;
         GreyWhenDisabled = false;
         Size = DefaultSize;
-        ButtonIcon = new Image(icon, "icon") { Size = new Vector2(44, 44), PreserveAspect = true, RaycastTarget = false };
+        ButtonIcon = new Icon(icon, "icon") { Size = new Vector2(44, 44), PreserveAspect = true, RaycastTarget = false };
         ButtonIcon.SetActive(icon is not null);
-        ButtonIcon2 = new Image(null, "icon 2") { Size = new Vector2(28, 28), PreserveAspect = true, RaycastTarget = false };
+        ButtonIcon2 = new Icon(null, "icon 2") { Size = new Vector2(28, 28), PreserveAspect = true, RaycastTarget = false };
         ButtonIcon2.SetActive(false);
         ButtonText = new Label(text, TextStyles.ButtonText) { ShrinkToFit = true, MinFontSize = 16 };
         Add(_face);

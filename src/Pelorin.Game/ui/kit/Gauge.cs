@@ -20,7 +20,7 @@ public class Gauge : Widget
         Size = new Vector2(190, 26);
         Add(new Image(null, "frame") { FillParent = true, Type = ImageType.Sliced, RaycastTarget = false }.Art(UiArt.Gauge_Frame));
         _fill = Add(new Image(null, "fill") { Type = ImageType.Sliced, RaycastTarget = false }.Art(FillName(color)));
-        EndIcon = Add(new Image(endIcon, "end icon")
+        EndIcon = Add(new Icon(endIcon, "end icon")
         {
             Anchor = new Vector2(1, 0.5f),
             Size = new Vector2(40, 40),

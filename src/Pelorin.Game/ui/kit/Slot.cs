@@ -19,7 +19,7 @@ public class Slot : Image
         Type = ImageType.Sliced;
         Size = DefaultSize;
         RaycastTarget = false;
-        Icon = Add(new Image(icon, "icon") { FillParent = true, Margins = new Margins(16, 12, 16, 24), PreserveAspect = true, RaycastTarget = false });
+        Icon = Add(new Icon(icon, "icon") { FillParent = true, Margins = new Margins(16, 12, 16, 24), PreserveAspect = true, RaycastTarget = false });
         Level = Add(new Label("", TextStyles.Small)
         {
             AnchorMin = new Vector2(0, 1),

@@ -10,7 +10,7 @@ namespace Pelorin.Game.Ui;
 /// <summary>Says how much of a goods the player lacks, and offers the shop.</summary>
 public sealed class PopupLackItem : PopupBase
 {
-    readonly Image lackIcon = new(null, "lack icon") { Size = new Vector2(84, 84), PreserveAspect = true, RaycastTarget = false };
+    readonly Image lackIcon = new Icon(null, "lack icon") { Size = new Vector2(84, 84), PreserveAspect = true, RaycastTarget = false };
     readonly Label lackAmountText = new("", TextStyles.Amount with { FontSize = 44, Align = TextAlign.Left });
     readonly CommonButton moveShopButton = new(CommonButtonColor.GREEN) { Size = new Vector2(280, 92) };
     readonly Dialog dialog = new("", 520);

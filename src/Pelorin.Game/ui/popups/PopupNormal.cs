@@ -9,7 +9,7 @@ namespace Pelorin.Game.Ui;
 public sealed class PopupNormal : PopupBase
 {
     readonly Dialog dialog = new();
-    readonly Image popupImage = new(null, "picture") { Size = new Vector2(200, 200), PreserveAspect = true, RaycastTarget = false };
+    readonly Image popupImage = new Icon(null, "picture") { Size = new Vector2(200, 200), PreserveAspect = true, RaycastTarget = false };
     readonly Paragraph mainText = new(590, TextStyles.Body with { FontSize = 28, Color = UiArt.Brown });
     readonly Paragraph subText = new(590, TextStyles.Body);
     readonly CommonButton leftButton = new(CommonButtonColor.GREEN) { Size = new Vector2(240, 92) };
