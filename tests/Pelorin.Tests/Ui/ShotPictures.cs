@@ -36,21 +36,47 @@ static class Windows
 [Collection(TestGame.Collection)]
 public class ShotPictures
 {
+    static string Folder
+    {
+        get
+        {
+            var dir = Path.Combine(Path.GetTempPath(), "pelorin-ui-shots");
+            Directory.CreateDirectory(dir);
+            return dir;
+        }
+    }
+
+    static IEnumerable<string> Names(TestGame game) => game.Game.Shots.Select(s => s.Name).Where(n => n != "LoadingScreen");
+
     [Theory]
     [MemberData(nameof(Windows.Sizes), MemberType = typeof(Windows))]
-    public void Every_shot_renders_at_every_window_size(int width, int height)
+    public void Every_shot_of_the_display_comes_up_at_every_window_size(int width, int height)
     {
-        var dir = Path.Combine(Path.GetTempPath(), "pelorin-ui-shots");
-        Directory.CreateDirectory(dir);
+        string[] names;
+        using (var probe = TestGame.Start())
+            names = [.. Names(probe)];
         using var raster = new DrawListRasterizer();
-        foreach (var (name, open) in new[] { ("Hud", (Func<PopupManager, PopupBase?>)(_ => null)) }.Concat(UiShots.Popups))
+        foreach (var name in names)
         {
-            using var ui = UiGame.Start(new Vector2(width, height), Windows.Rich);
-            ui.Hud.ShowToastMessage("Welcome back!", "");
-            if (open(ui.Popups) is { } popup)
-                ui.Settle(popup);
-            var list = ui.Game.Draw();
-            raster.SavePng(list, Path.Combine(dir, $"{name}-{width}x{height}.png"));
+            using var ui = UiGame.Start(new Vector2(width, height), Windows.Rich, shot: name);
+            if (ui.Popups.CurrentPopups.LastOrDefault() is { } top)
+                Assert.False(top.IsAnim);
+            raster.SavePng(ui.Game.Draw(), Path.Combine(Folder, $"{name}-{width}x{height}.png"));
         }
+    }
+
+    [Fact]
+    public void The_shots_come_up_before_player_state_exists_as_the_pilot_takes_them()
+    {
+        using var game = TestGame.Start();
+        foreach (var shot in game.Game.Shots)
+        {
+            var run = game.Game.Interface.StartRoutine(shot.BringUp());
+            game.StepUntil(() => !run.IsRunning);
+            game.Draw();
+            game.Game.PopupManager.CloseAllPopup();
+            game.Game.PopupManager.KillSmallLoadingPopup();
+        }
+        Assert.True(game.Game.UIManager.Hud.ActiveSelf);
     }
 }

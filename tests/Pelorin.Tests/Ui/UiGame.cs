@@ -22,7 +22,8 @@ sealed class UiGame : IDisposable
     public UserData Data => UserData.Instance;
 
     /// <summary>Starts the game; <paramref name="prepare"/> sets the player state up before the display reads it.</summary>
-    public static UiGame Start(Vector2? window = null, Action<UserData>? prepare = null, bool allButtons = true)
+    /// <param name="shot">The pilot's shot that brings the screen up; the display alone when not given.</param>
+    public static UiGame Start(Vector2? window = null, Action<UserData>? prepare = null, bool allButtons = true, string shot = "Hud")
     {
         var game = TestGame.Start();
         if (window is { } size)
@@ -38,8 +39,8 @@ sealed class UiGame : IDisposable
             if (allButtons)
                 OpenEveryButton(UserData.Instance);
             prepare?.Invoke(UserData.Instance);
-            var hud = game.Game.Interface.StartRoutine(UiShots.ShowHud(game.Game));
-            game.StepUntil(() => !hud.IsRunning);
+            var bringUp = game.Game.Interface.StartRoutine(game.Game.Shots.Single(s => s.Name == shot).BringUp());
+            game.StepUntil(() => !bringUp.IsRunning);
             return new UiGame(game);
         }
         catch
