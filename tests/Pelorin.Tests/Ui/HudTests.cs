@@ -107,4 +107,31 @@ public class HudTests
         ui.Game.Step(0.5);
         Assert.True(ui.Hud.ShopButton.ActiveSelf);
     }
+
+    [Fact]
+    public void The_roulette_dot_goes_out_after_the_free_spin_and_lights_again_with_the_next_day()
+    {
+        using var ui = UiGame.Start();
+        Assert.True(ui.Hud.RouletteButton.Reddot.Shown);
+        ui.Data.UserOtherData.OnUseDailyRoulette();
+        ui.Hud.SetRouletteReddot();
+        Assert.False(ui.Hud.RouletteButton.Reddot.Shown);
+
+        ui.Game.Time.Advance(TimeSpan.FromDays(1));
+        ui.Data.UserTimeData.OnDayChanged();
+        Assert.True(ui.Hud.RouletteButton.Reddot.Shown);
+    }
+
+    [Fact]
+    public void Money_reaching_the_cheapest_pending_price_upgrade_lights_the_upgrade_dot()
+    {
+        using var ui = UiGame.Start(prepare: d => d.SetGoods(GoodsType.Money, 0));
+        ui.Data.UserStageData.CacheUpgradeCost(1, 500);
+        ui.Data.AddGoods(GoodsType.Money, 499);
+        Assert.False(ui.Hud.UpgradeButton.Reddot.Shown);
+        ui.Data.AddGoods(GoodsType.Money, 1);
+        Assert.True(ui.Hud.UpgradeButton.Reddot.Shown);
+        ui.Data.AddGoods(GoodsType.Money, -1);
+        Assert.False(ui.Hud.UpgradeButton.Reddot.Shown);
+    }
 }

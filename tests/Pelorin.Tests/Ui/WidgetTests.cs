@@ -32,18 +32,23 @@ public class WidgetTests
     }
 
     [Fact]
-    public void An_icon_lands_where_the_counter_is_drawn()
+    public void An_icon_lands_where_the_counter_is_drawn_inside_a_safe_area_with_a_notch()
     {
         using var ui = UiGame.Start(new Vector2(540, 960));
+        ui.Game.Platform.SafeArea = new Pelorin.Engine.RectF(0, 44, 540, 900);
+        ui.Game.Step();
         ui.Game.Draw();
+        Assert.True(ui.Hud.MoneyElement.WindowRect.Y > 44);
         var icon = ui.Hud.EarnGoodsIcons[0];
-        var landed = Vector2.Zero;
+        var landed = false;
         icon.SetOrigin(ui.Hud.UpgradeButton);
-        icon.Init(GoodsType.Money, 0, () => landed = icon.Offset, null);
-        ui.Game.StepUntil(() => landed != Vector2.Zero, 2);
+        icon.Init(GoodsType.Money, 0, () => landed = true, null);
+        ui.Game.StepUntil(() => landed, 2);
+        // Drawn once more where it came down.
+        icon.SetActive(true);
         ui.Game.Draw();
-        var counter = ui.Hud.MoneyTransform.WindowRect.Center / ui.Game.Game.Ui.Scale;
-        Assert.True(Vector2.Distance(counter, landed) < 1, $"landed at {landed}, the counter is at {counter}");
+        var counter = ui.Hud.MoneyTransform.WindowRect.Center;
+        Assert.True(Vector2.Distance(counter, icon.WindowRect.Center) < 1, $"landed at {icon.WindowRect.Center}, the counter is at {counter}");
     }
 
     [Fact]

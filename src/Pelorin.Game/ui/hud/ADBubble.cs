@@ -71,6 +71,6 @@ public class ADBubble : Image
     protected override void LateUpdate()
     {
         if (Target is { IsDestroyed: false } target)
-            Offset = CanvasPoint.Of(target, Root) - new Vector2(0, Lift);
+            Offset = CanvasPoint.In(Parent as Widget, target) - new Vector2(0, Lift);
     }
 }

@@ -49,10 +49,10 @@ public class EarnGoods : Icon, IEarnGoods
         var random = Scene?.CosmeticRandom;
         var dx = random?.Range(spreadMinValue, spreadMaxValue) ?? 0;
         var dy = random?.Range(spreadMinValue, spreadMaxValue) ?? 0;
-        var ui = Root;
-        var start = _origin is not null ? CanvasPoint.Of(_origin, ui) : Offset;
+        var layer = Parent as Widget;
+        var start = _origin is not null ? CanvasPoint.In(layer, _origin) : Offset;
         var destination = customDestination ?? DefaultDestination(goodsType);
-        var end = destination is not null ? CanvasPoint.Of(destination, ui) : start;
+        var end = destination is not null ? CanvasPoint.In(layer, destination) : start;
         Offset = start;
         _currentSequence?.Kill();
         var sequence = Tweens.Sequence(this);
