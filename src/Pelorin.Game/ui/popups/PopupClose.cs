@@ -15,14 +15,11 @@ public sealed class PopupClose : PopupBase
 
     public CommonButton ExitButton => exitButton;
 
-    readonly Dialog dialog = new("", 600);
-
-    protected override Widget Build()
+    protected override Widget Build() => new Dialog(width: 600)
     {
-        dialog.Add(mainText);
-        dialog.Add(exitButton);
-        return dialog;
-    }
+        mainText,
+        exitButton,
+    };
 
     public override void ShowPopup()
     {
@@ -31,9 +28,9 @@ public sealed class PopupClose : PopupBase
             _isInit = true;
             exitButton.AddListener(() => GameScene.Instance?.KillApplication());
         }
-        dialog.Title = UiTexts.Get(UiTexts.QuitTitle);
+        base.ShowPopup();
+        Dialog.Title = UiTexts.Get(UiTexts.QuitTitle);
         mainText.Text = UiTexts.Get(UiTexts.QuitMain);
         exitButton.Text = UiTexts.Get(UiTexts.QuitButton);
-        base.ShowPopup();
     }
 }

@@ -13,19 +13,17 @@ public sealed class PopupGetItem : PopupBase
     readonly Grid itemSlotContent = new(Slot.DefaultSize, columns: 4, spacing: new Vector2(16, 16)) { ChildAlignment = TextAlign.Top };
     readonly List<ItemSlot> itemSlotElements = [];
     readonly CommonButton getButton = new(CommonButtonColor.GREEN) { Size = new Vector2(240, 92) };
-    readonly Dialog dialog = new();
 
     public PopupGetItem() : base(nameof(PopupGetItem)) { }
 
     public IReadOnlyList<ItemSlot> ItemSlots => itemSlotElements;
     public CommonButton GetButton => getButton;
 
-    protected override Widget Build()
+    protected override Widget Build() => new Dialog
     {
-        dialog.Add(itemSlotContent);
-        dialog.Add(getButton);
-        return dialog;
-    }
+        itemSlotContent,
+        getButton,
+    };
 
     public override void InitializePopup()
     {
@@ -37,7 +35,7 @@ public sealed class PopupGetItem : PopupBase
     public void ShowGetItemPopup(IReadOnlyList<(int Id, int Amount)> items)
     {
         ShowPopup();
-        dialog.Title = UiTexts.Get(UiTexts.YouGot);
+        Dialog.Title = UiTexts.Get(UiTexts.YouGot);
         getButton.Text = UiTexts.Get(UiTexts.Ok);
         for (var i = 0; i < items.Count; i++)
         {
