@@ -79,4 +79,27 @@ public class ShotPictures
         }
         Assert.True(game.Game.UIManager.Hud.ActiveSelf);
     }
+
+    [Fact]
+    public void A_popup_springs_past_its_size_while_it_opens_and_shrinks_as_it_shuts()
+    {
+        using var ui = UiGame.Start();
+        var popup = new ProbePopup().OpenIn(ui.Popups);
+        var scales = new List<float>();
+        for (var i = 0; i < 24; i++)
+        {
+            ui.Game.Step();
+            scales.Add(popup.Window!.LocalScale.X);
+        }
+        Assert.True(scales.Max() > 1.01f, "no spring past full size");
+        Assert.Equal(1f, scales[^1], 3);
+        using (var raster = new DrawListRasterizer())
+        {
+            popup.OnClickClose();
+            ui.Game.Step(PopupBase.CloseSeconds / 2);
+            Assert.InRange(popup.Window!.LocalScale.X, 0.8f, 0.999f);
+            raster.SavePng(ui.Game.Draw(), Path.Combine(Folder, "Closing-750x1334.png"));
+        }
+        ui.Game.StepUntil(() => !popup.ActiveSelf, PopupBase.CloseSeconds);
+    }
 }
