@@ -5,6 +5,9 @@ namespace Pelorin.Game.Shell;
 
 public sealed partial class GameScene
 {
+    /// <summary>The tune under the loading screen, until the stage plays its own.</summary>
+    public const string LoadingTune = "BGM_Loading";
+
     IEnumerable<Wait> AnalyticsProcess()
     {
         yield return Wait.NextStep;
@@ -27,6 +30,7 @@ public sealed partial class GameScene
             Then(() =>
             {
                 Game.BindSound(SoundManager.Instance!);
+                SoundManager.Instance!.PlayBGM(LoadingTune, loop: true);
                 ScriptableBase<ColorManager>.InitLocal(content);
             }),
         ];

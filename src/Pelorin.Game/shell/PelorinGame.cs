@@ -107,6 +107,7 @@ public sealed partial class PelorinGame : IGame
         ObjectDisposedException.ThrowIf(_disposed, this);
         if (_fatal is not null)
             throw _fatal;
+        SoundManager.Instance?.Update();
         Scene.Step();
         Store.Commit();
         if (_fatal is not null)
