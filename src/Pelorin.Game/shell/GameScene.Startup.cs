@@ -1,5 +1,6 @@
 using Pelorin.Engine;
 using Pelorin.Game.Data;
+using Pelorin.Game.State;
 
 namespace Pelorin.Game.Shell;
 
@@ -89,7 +90,13 @@ public sealed partial class GameScene
         }
         ShowFullLoading(0.8f, false);
         SetTipText(_savedLanguage);
-        // Player state loads here, and its end builds the saved stage.
+        TimeHelper.Init(Game.Options.Time);
+        UserData.Context = new UserDataContext(Game.Store, new TablesStateView(Tables.Instance!), this, Game.SaveFolder);
+        UserData.Instance.LoadAllUserData(() =>
+        {
+            isLoadComplete = true;
+            SetTipText(UserData.Instance.UserSettingData.UserLanguage);
+        });
     }
 
     /// <summary>Shows the loading panel and moves its gauge to <paramref name="endValue"/> over a second.</summary>

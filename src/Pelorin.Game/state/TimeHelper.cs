@@ -15,6 +15,8 @@ public static class TimeHelper
     static DateTime s_standardTime; // the zero date (year 1) until Init
     static long s_timeTillNextDay; // ticks
     static long s_pastDayTime; // ticks of real time since start-up
+    static DateTimeOffset s_startUtc;
+    static long s_lastElapsed;
 
     public static DateTime StandardTime => s_standardTime;
 
@@ -23,6 +25,8 @@ public static class TimeHelper
     {
         s_provider = provider ?? TimeProvider.System;
         s_startTimestamp = s_provider.GetTimestamp();
+        s_startUtc = s_provider.GetUtcNow();
+        s_lastElapsed = 0;
         s_standardTime = s_provider.GetLocalNow().DateTime;
         s_pastDayTime = 0;
         SetNextDayTime();
@@ -35,7 +39,16 @@ public static class TimeHelper
         s_timeTillNextDay = (nextMidnight.Ticks - s_standardTime.Ticks) / TicksPerSecond * TicksPerSecond;
     }
 
-    static long ElapsedTicks => s_provider.GetElapsedTime(s_startTimestamp).Ticks;
+    // The wall clock, not the monotonic one: a computer that slept for an hour has been away an
+    // hour. It never runs backwards, so a clock set back does not undo time already counted.
+    static long ElapsedTicks
+    {
+        get
+        {
+            var elapsed = Math.Max((s_provider.GetUtcNow() - s_startUtc).Ticks, s_provider.GetElapsedTime(s_startTimestamp).Ticks);
+            return s_lastElapsed = Math.Max(s_lastElapsed, elapsed);
+        }
+    }
 
     public static DateTime GetCurrentDateTime() => s_standardTime.AddTicks(ElapsedTicks);
 
