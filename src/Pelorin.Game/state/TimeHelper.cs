@@ -15,7 +15,8 @@ public static class TimeHelper
     static DateTime s_standardTime; // the zero date (year 1) until Init
     static long s_timeTillNextDay; // ticks
     static long s_pastDayTime; // ticks of real time since start-up
-    static DateTimeOffset s_startUtc;
+    static DateTimeOffset s_lastUtc;
+    static long s_lastTimestamp;
     static long s_lastElapsed;
 
     public static DateTime StandardTime => s_standardTime;
@@ -25,7 +26,8 @@ public static class TimeHelper
     {
         s_provider = provider ?? TimeProvider.System;
         s_startTimestamp = s_provider.GetTimestamp();
-        s_startUtc = s_provider.GetUtcNow();
+        s_lastTimestamp = s_startTimestamp;
+        s_lastUtc = s_provider.GetUtcNow();
         s_lastElapsed = 0;
         s_standardTime = s_provider.GetLocalNow().DateTime;
         s_pastDayTime = 0;
@@ -39,14 +41,21 @@ public static class TimeHelper
         s_timeTillNextDay = (nextMidnight.Ticks - s_standardTime.Ticks) / TicksPerSecond * TicksPerSecond;
     }
 
-    // The wall clock, not the monotonic one: a computer that slept for an hour has been away an
-    // hour. It never runs backwards, so a clock set back does not undo time already counted.
+    // Real time since start-up: the monotonic counter, plus whatever the wall clock ran ahead of it,
+    // because a computer that slept for an hour has been away an hour (the monotonic counter stops
+    // in sleep). A clock set back only loses its jump: time keeps counting from where it was.
     static long ElapsedTicks
     {
         get
         {
-            var elapsed = Math.Max((s_provider.GetUtcNow() - s_startUtc).Ticks, s_provider.GetElapsedTime(s_startTimestamp).Ticks);
-            return s_lastElapsed = Math.Max(s_lastElapsed, elapsed);
+            var now = s_provider.GetTimestamp();
+            var utc = s_provider.GetUtcNow();
+            var byCounter = s_provider.GetElapsedTime(s_lastTimestamp, now).Ticks;
+            var byWall = (utc - s_lastUtc).Ticks;
+            s_lastElapsed += Math.Max(0, Math.Max(byCounter, byWall));
+            s_lastTimestamp = now;
+            s_lastUtc = utc;
+            return s_lastElapsed;
         }
     }
 

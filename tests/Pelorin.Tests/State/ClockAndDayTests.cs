@@ -26,6 +26,19 @@ public sealed class ClockAndDayTests
     }
 
     [Fact]
+    public void Time_the_computer_slept_counts_and_a_clock_set_back_neither_reverses_nor_stops_the_game_clock()
+    {
+        var clock = new ManualClock(new DateTime(2026, 3, 10, 12, 0, 0));
+        TimeHelper.Init(clock);
+        clock.Sleep(TimeSpan.FromHours(2));
+        Assert.Equal(new DateTime(2026, 3, 10, 14, 0, 0), TimeHelper.GetCurrentDateTime());
+        clock.Sleep(TimeSpan.FromHours(-3));
+        Assert.Equal(new DateTime(2026, 3, 10, 14, 0, 0), TimeHelper.GetCurrentDateTime());
+        clock.Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal(new DateTime(2026, 3, 10, 14, 1, 0), TimeHelper.GetCurrentDateTime());
+    }
+
+    [Fact]
     public void Each_midnight_passed_in_a_run_is_counted_once()
     {
         var clock = new ManualClock(new DateTime(2026, 3, 10, 23, 59, 30));
