@@ -76,6 +76,11 @@ public class CatAnimationTests
         Steps(scene, 0.5f);
         Assert.True(z.LocalPosition.Y > low, "the Z does not rise");
         Assert.True(rig.Bone(CatBones.Rig).LocalPosition.Y < CatBones.RestOf(CatBones.Rig).Y, "the sleeper does not sit");
+        Assert.False(z.GetComponent<SpriteRenderer>()!.FlipX);
+        rig.Node.Parent!.LocalScale = new Vector3(-1, 1, 1);
+        scene.Step();
+        Assert.True(z.GetComponent<SpriteRenderer>()!.FlipX, "a cat facing right dreams of backward Zs");
+        rig.Node.Parent!.LocalScale = Vector3.One;
 
         animator.SetTrigger(CatAnimations.Wake);
         scene.Step();

@@ -50,6 +50,7 @@ static class RigContactSheet
                 rigs.Add(rig);
             }
 
+        scene.Step();
         var width = Poses.Length * CellWidth;
         var height = 4 * CellHeight + Top;
         var viewport = new RectF(0, 0, width * pixelsPerUnit, height * pixelsPerUnit);

@@ -41,7 +41,7 @@ public sealed class CatRig : Component
     /// <summary>The robot cleaner the cat rides; shown by the riding states.</summary>
     public Node RobotCleaner => Bone(CatBones.Robot);
 
-    /// <summary>Where a carried stack sits: 0 above the near paw, 1 above the far one.</summary>
+    /// <summary>Where a carried stack sits: 0 above the near paw, 1 on the far side (for two columns).</summary>
     public IReadOnlyList<Node> StackParents { get; private set; } = [];
 
     /// <summary>A bone or other named node by its path under the root.</summary>
@@ -123,6 +123,7 @@ public sealed class CatRig : Component
         var zzz = Add(CatBones.Zzz, new Vector2(0.34f, 0.86f), -CatPieces.DepthStep * 40);
         for (var i = 0; i < CatAnimations.SleepZCount; i++)
             Add(CatBones.Piece(CatBones.Zzz, $"Z{i}"), Vector2.Zero, 0).AddComponent(new SpriteRenderer { Sprite = z, Tint = Engine.Color.White.WithAlpha(0) });
+        zzz.AddComponent(new UnmirroredGlyphs());
         zzz.SetActive(false);
     }
 
