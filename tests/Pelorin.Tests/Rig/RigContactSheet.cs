@@ -70,6 +70,8 @@ static class RigContactSheet
 
     static void Apply(CatRig rig, Pose pose)
     {
+        // The rider's own shadow gives way to the robot's, as in the game.
+        rig.Shadow.Enabled = pose.State != CatAnimations.Robot;
         rig.Animator.Play(pose.State, 0, pose.Time);
         if (pose.Carry is { } carry)
         {
