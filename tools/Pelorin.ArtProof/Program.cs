@@ -17,7 +17,11 @@ var cache = Path.Combine(output, "cache");
 if (Directory.Exists(cache))
     Directory.Delete(cache, recursive: true);
 
-var folders = Directory.GetDirectories(artRoot).Order(StringComparer.Ordinal).ToArray();
+// Interface atlases sit at the top of the art folder; each stage's world art one level down in World/.
+var world = Path.Combine(artRoot, "World");
+var folders = Directory.GetDirectories(artRoot).Where(f => f != world)
+    .Concat(Directory.Exists(world) ? Directory.GetDirectories(world) : [])
+    .Order(StringComparer.Ordinal).ToArray();
 var clock = Stopwatch.StartNew();
 var atlases = folders.Select(f => AtlasBaker.LoadOrBake(f, density, cache)).ToDictionary(a => a.Name);
 var cold = clock.Elapsed;
@@ -34,6 +38,8 @@ var colors = File.ReadAllLines(Path.Combine(artRoot, "colors.csv")).Skip(1).Wher
 foreach (var atlas in atlases.Values.Where(a => a.Sprites.Count > 0))
     Save(ProofSheet.Render(atlas), $"sheet-{atlas.Name}.png");
 Save(MockScreens.Popup(atlases, colors), "mock-popup.png");
+Save(MockStage.Render(atlases, colors), "mock-stage.png");
+Save(MockFarEnd.Render(atlases), "mock-stage-far-end.png");
 Save(MockScreens.Loading(atlases["UICommon"]), "mock-loading.png");
 Save(MockScreens.AppIcons(atlases["UICommon"]), "app-icon.png");
 return 0;

@@ -9,6 +9,9 @@ public sealed record GameOptions
     /// <summary>The shipped content (tables, strings, stages, art, audio).</summary>
     public string ContentDirectory { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
 
+    /// <summary>Where baked atlases and rendered sounds are kept; the data folder's "cache" when unset.</summary>
+    public string? CacheDirectory { get; init; }
+
     /// <summary>The debug build's behaviour (skipped adverts, test panel), switched on by --debug.</summary>
     public bool Debug { get; init; }
 

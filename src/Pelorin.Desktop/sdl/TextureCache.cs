@@ -1,0 +1,71 @@
+using System.Runtime.CompilerServices;
+using Pelorin.Engine;
+using SDL;
+using static SDL.SDL3;
+
+namespace Pelorin.Desktop;
+
+/// <summary>One SDL texture per page, refreshed when the page's version moves, dropped with the page.</summary>
+sealed unsafe class TextureCache(SDL_Renderer* renderer, bool straightAlpha) : IDisposable
+{
+    sealed class Entry
+    {
+        public SDL_Texture* Texture;
+        public int Version = -1;
+    }
+
+    // Keyed weakly so that a page the game has let go of does not keep its texture alive.
+    readonly ConditionalWeakTable<TexturePage, Entry> _entries = new();
+    readonly List<nint> _all = [];
+
+    public SDL_Texture* Get(TexturePage page, SDL_BlendMode blend)
+    {
+        var entry = _entries.GetOrCreateValue(page);
+        if (entry.Texture == null)
+        {
+            entry.Texture = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+                SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, page.Width, page.Height);
+            if (entry.Texture == null)
+                throw new InvalidOperationException($"texture for page '{page.Name}' ({page.Width}x{page.Height}) could not be made: {SDL_GetError()}");
+            _all.Add((nint)entry.Texture);
+            SDL_SetTextureBlendMode(entry.Texture, blend);
+            SDL_SetTextureScaleMode(entry.Texture, page.Smooth ? SDL_ScaleMode.SDL_SCALEMODE_LINEAR : SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        }
+        if (entry.Version != page.Version)
+        {
+            Upload(entry.Texture, page);
+            entry.Version = page.Version;
+        }
+        return entry.Texture;
+    }
+
+    void Upload(SDL_Texture* texture, TexturePage page)
+    {
+        var pixels = straightAlpha ? Unpremultiply(page.Pixels) : page.Pixels;
+        fixed (byte* p = pixels)
+            SDL_UpdateTexture(texture, null, (nint)p, page.Width * 4);
+    }
+
+    internal static byte[] Unpremultiply(byte[] premultiplied)
+    {
+        var straight = new byte[premultiplied.Length];
+        for (var i = 0; i < premultiplied.Length; i += 4)
+        {
+            var a = premultiplied[i + 3];
+            straight[i + 3] = a;
+            if (a == 0)
+                continue;
+            for (var c = 0; c < 3; c++)
+                straight[i + c] = (byte)Math.Min(255, (premultiplied[i + c] * 255 + a / 2) / a);
+        }
+        return straight;
+    }
+
+    public void Dispose()
+    {
+        foreach (var t in _all)
+            SDL_DestroyTexture((SDL_Texture*)t);
+        _all.Clear();
+        _entries.Clear();
+    }
+}

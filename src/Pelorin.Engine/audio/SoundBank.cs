@@ -1,0 +1,150 @@
+using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Pelorin.Engine;
+
+/// <summary>
+/// Every recipe of the audio folder, rendered: effects (*.sound) before <see cref="Load"/> returns,
+/// tunes (*.score) on a background task, so the music may arrive a moment after the game starts.
+/// Rendered samples are kept in the cache folder under the hash of their recipe text.
+/// </summary>
+public sealed class SoundBank
+{
+    public const string EffectExtension = ".sound";
+    public const string ScoreExtension = ".score";
+    // Bump when the renderer changes what a recipe sounds like, so old caches are not reused.
+    const string RendererVersion = "1";
+    const int HashLength = 20;
+
+    readonly ConcurrentDictionary<string, AudioClip> clips = new(StringComparer.Ordinal);
+    readonly Dictionary<string, Task<AudioClip>> pending = new(StringComparer.Ordinal);
+
+    SoundBank() { }
+
+    /// <summary>Every name the folder holds, rendered or not.</summary>
+    public IReadOnlyCollection<string> Names { get; private set; } = [];
+
+    /// <summary>Completes when the background tunes are rendered too; faults if one of them failed.</summary>
+    public Task AllReady { get; private set; } = Task.CompletedTask;
+
+    /// <summary>Reads and renders the folder. A broken recipe throws <see cref="RecipeException"/>.</summary>
+    public static SoundBank Load(string contentAudioDirectory, string? cacheDirectory)
+    {
+        var bank = new SoundBank();
+        var files = Directory.EnumerateFiles(contentAudioDirectory)
+            .Where(f => f.EndsWith(EffectExtension, StringComparison.Ordinal) || f.EndsWith(ScoreExtension, StringComparison.Ordinal))
+            .Order(StringComparer.Ordinal)
+            .ToArray();
+        // Read everything first, so a mistake in any recipe stops the start-up, not a later moment.
+        var recipes = files.Select(f =>
+        {
+            var text = File.ReadAllText(f);
+            return (Recipe: RecipeReader.Parse(f, text, f.EndsWith(ScoreExtension, StringComparison.Ordinal)), Text: text, File: f);
+        }).ToArray();
+        foreach (var group in recipes.GroupBy(r => r.Recipe.Name).Where(g => g.Count() > 1))
+            throw new RecipeException(Path.GetFileName(group.Last().File), 1, $"'{group.Key}' is also defined by another file");
+        bank.Names = recipes.Select(r => r.Recipe.Name).ToArray();
+
+        if (cacheDirectory != null) Directory.CreateDirectory(cacheDirectory);
+        AudioClip Make((Recipe Recipe, string Text, string File) r) => Produce(r.Recipe, r.Text, r.File, cacheDirectory);
+
+        var effects = recipes.Where(r => !r.Recipe.IsScore).ToArray();
+        try
+        {
+            Parallel.ForEach(effects, r => bank.clips[r.Recipe.Name] = Make(r));
+        }
+        catch (AggregateException e) when (e.InnerException is RecipeException inner)
+        {
+            throw inner;
+        }
+
+        var tunes = new List<Task>();
+        foreach (var r in recipes.Where(r => r.Recipe.IsScore))
+        {
+            var task = Task.Run(() => bank.clips[r.Recipe.Name] = Make(r));
+            task.ContinueWith(t => Log.Error($"Tune not rendered: {t.Exception!.InnerException!.Message}"),
+                CancellationToken.None, TaskContinuationOptions.OnlyOnFaulted, TaskScheduler.Default);
+            bank.pending[r.Recipe.Name] = task;
+            tunes.Add(task);
+        }
+        bank.AllReady = Task.WhenAll(tunes);
+        return bank;
+    }
+
+    /// <summary>The clip, or none while it is still rendering or when no recipe has that name.</summary>
+    public AudioClip? Get(string name) => clips.TryGetValue(name, out var clip) ? clip : null;
+
+    /// <summary>The clip once it is rendered; none when no recipe has that name.</summary>
+    public Task<AudioClip?> WhenReady(string name)
+    {
+        if (clips.TryGetValue(name, out var clip)) return Task.FromResult<AudioClip?>(clip);
+        return pending.TryGetValue(name, out var task)
+            ? task.ContinueWith(t => (AudioClip?)t.Result, TaskScheduler.Default)
+            : Task.FromResult<AudioClip?>(null);
+    }
+
+    static AudioClip Produce(Recipe recipe, string text, string file, string? cacheDirectory)
+    {
+        var hash = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(RendererVersion + "\n" + text)))[..HashLength];
+        var cached = cacheDirectory == null ? null : Path.Combine(cacheDirectory, $"{recipe.Name}-{hash}.pcm");
+        var loopStart = SoundRenderer.LoopStart(recipe);
+        if (cached != null && TryReadCache(cached) is { } samples && samples.Length > loopStart * 2)
+            return new AudioClip(recipe.Name, samples, loopStart);
+        samples = SoundRenderer.Render(recipe, Path.GetFileName(file));
+        if (cached != null)
+        {
+            WriteCache(cached, samples);
+            ForgetOlder(cacheDirectory!, recipe.Name, cached);
+        }
+        return new AudioClip(recipe.Name, samples, loopStart);
+    }
+
+    static float[]? TryReadCache(string path)
+    {
+        try
+        {
+            if (!File.Exists(path)) return null;
+            var bytes = File.ReadAllBytes(path);
+            if (bytes.Length % (sizeof(float) * IAudioSource.Channels) != 0) return null;
+            return MemoryMarshal.Cast<byte, float>(bytes).ToArray();
+        }
+        catch (IOException)
+        {
+            return null; // a cache that cannot be read is rendered again
+        }
+    }
+
+    /// <summary>Renders of earlier versions of the recipe are never read again.</summary>
+    static void ForgetOlder(string directory, string name, string current)
+    {
+        foreach (var old in Directory.EnumerateFiles(directory, name + "-*.pcm"))
+        {
+            var hash = Path.GetFileNameWithoutExtension(old)[(name.Length + 1)..];
+            if (old == current || hash.Length != HashLength || !hash.All(char.IsAsciiHexDigitUpper)) continue;
+            try { File.Delete(old); }
+            catch (IOException) { }
+            catch (UnauthorizedAccessException) { }
+        }
+    }
+
+    static void WriteCache(string path, float[] samples)
+    {
+        try
+        {
+            // Written aside and moved into place, so a kill mid-write never leaves a short clip.
+            var temp = path + "." + Environment.ProcessId + ".tmp";
+            File.WriteAllBytes(temp, MemoryMarshal.AsBytes(samples.AsSpan()).ToArray());
+            File.Move(temp, path, overwrite: true);
+        }
+        catch (IOException e)
+        {
+            Log.Warning($"Sound cache not written ({Path.GetFileName(path)}): {e.Message}");
+        }
+        catch (UnauthorizedAccessException e)
+        {
+            Log.Warning($"Sound cache not written ({Path.GetFileName(path)}): {e.Message}");
+        }
+    }
+}

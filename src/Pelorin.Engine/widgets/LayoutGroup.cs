@@ -1,0 +1,115 @@
+using System.Numerics;
+
+namespace Pelorin.Engine;
+
+/// <summary>
+/// Places its children one after another along an axis: a <see cref="Row"/> left to right, a
+/// <see cref="Column"/> top to bottom. Unset, its size is what the children need.
+/// </summary>
+public abstract class LayoutGroup(bool horizontal, string name) : Widget(name)
+{
+    float _spacing;
+    Margins _padding;
+    TextAlign _align = TextAlign.Center;
+    bool _controlMain, _controlCross;
+
+    public float Spacing { get => _spacing; set { _spacing = value; MarkLayoutDirty(); } }
+    public Margins Padding { get => _padding; set { _padding = value; MarkLayoutDirty(); } }
+
+    /// <summary>Where the children sit when they take less room than the group has.</summary>
+    public TextAlign ChildAlignment { get => _align; set { _align = value; MarkLayoutDirty(); } }
+
+    /// <summary>Children share the free room along the axis by their flexible size (all alike when none says).</summary>
+    public bool ControlChildMain { get => _controlMain; set { _controlMain = value; MarkLayoutDirty(); } }
+
+    /// <summary>Children take the group's whole breadth across the axis.</summary>
+    public bool ControlChildCross { get => _controlCross; set { _controlCross = value; MarkLayoutDirty(); } }
+
+    protected override bool Controls(Widget child) => !child.IgnoreLayout;
+
+    List<Widget> Laid() => [.. ActiveWidgets().Where(w => !w.IgnoreLayout)];
+
+    static float Main(Vector2 v, bool h) => h ? v.X : v.Y;
+    static float Cross(Vector2 v, bool h) => h ? v.Y : v.X;
+
+    protected override Vector2 ContentSize
+    {
+        get
+        {
+            var kids = Laid();
+            float main = 0, cross = 0;
+            foreach (var k in kids)
+            {
+                main += Main(k.PreferredSize, horizontal);
+                cross = MathF.Max(cross, Cross(k.PreferredSize, horizontal));
+            }
+            main += _spacing * Math.Max(0, kids.Count - 1);
+            var size = horizontal ? new Vector2(main, cross) : new Vector2(cross, main);
+            return size + new Vector2(_padding.Left + _padding.Right, _padding.Top + _padding.Bottom);
+        }
+    }
+
+    protected override void ArrangeChildren()
+    {
+        var kids = Laid();
+        if (kids.Count == 0)
+            return;
+        var inner = new RectF(_padding.Left, _padding.Top, Width - _padding.Left - _padding.Right, Height - _padding.Top - _padding.Bottom);
+        var innerMain = horizontal ? inner.Width : inner.Height;
+        var innerCross = horizontal ? inner.Height : inner.Width;
+        var sizes = kids.Select(k => Main(k.PreferredSize, horizontal)).ToArray();
+        var used = sizes.Sum() + _spacing * (kids.Count - 1);
+        if (_controlMain && innerMain > used)
+        {
+            var flex = kids.Select(k => horizontal ? k.FlexibleWidth : k.FlexibleHeight).ToArray();
+            var total = flex.Sum();
+            for (var i = 0; i < sizes.Length; i++)
+                sizes[i] += (innerMain - used) * (total > 0 ? flex[i] / total : 1f / sizes.Length);
+            used = innerMain;
+        }
+        var (hx, vy) = (AlignX(_align), AlignY(_align));
+        var pen = (horizontal ? inner.X : inner.Y) + (innerMain - used) * (horizontal ? hx : vy);
+        for (var i = 0; i < kids.Count; i++)
+        {
+            var k = kids[i];
+            var cross = _controlCross ? innerCross : Cross(k.PreferredSize, horizontal);
+            var crossPos = (horizontal ? inner.Y : inner.X) + (innerCross - cross) * (horizontal ? vy : hx);
+            Place(k, horizontal ? new RectF(pen, crossPos, sizes[i], cross) : new RectF(crossPos, pen, cross, sizes[i]));
+            pen += sizes[i] + _spacing;
+        }
+    }
+
+    internal static float AlignX(TextAlign a) => a switch
+    {
+        TextAlign.TopLeft or TextAlign.Left or TextAlign.BottomLeft => 0,
+        TextAlign.TopRight or TextAlign.Right or TextAlign.BottomRight => 1,
+        _ => 0.5f,
+    };
+
+    internal static float AlignY(TextAlign a) => a switch
+    {
+        TextAlign.TopLeft or TextAlign.Top or TextAlign.TopRight => 0,
+        TextAlign.BottomLeft or TextAlign.Bottom or TextAlign.BottomRight => 1,
+        _ => 0.5f,
+    };
+}
+
+/// <summary>Children left to right.</summary>
+public class Row : LayoutGroup
+{
+    public Row(float spacing = 0, TextAlign alignment = TextAlign.Center) : base(true, "row")
+    {
+        Spacing = spacing;
+        ChildAlignment = alignment;
+    }
+}
+
+/// <summary>Children top to bottom.</summary>
+public class Column : LayoutGroup
+{
+    public Column(float spacing = 0, TextAlign alignment = TextAlign.Center) : base(false, "column")
+    {
+        Spacing = spacing;
+        ChildAlignment = alignment;
+    }
+}

@@ -1,0 +1,36 @@
+namespace Pelorin.Game.Data;
+
+/// <summary>The buffs; the values are the buff table's ids.</summary>
+public enum BuffType
+{
+    None = 0,
+    SalesRevenue = 6000,
+    PlayerSpeed = 6001,
+    PlayerStack = 6002,
+    FarmerSpeed = 6003,
+    FarmerStack = 6004,
+    FarmerStamina = 6005,
+    ChefSpeed = 6006,
+    ChefStack = 6007,
+    ChefStamina = 6008,
+    StockerSpeed = 6009,
+    StockerStack = 6010,
+    StockerStamina = 6011,
+    GuardSpeed = 6012,
+    StaffSpeed = 6013,
+    StaffStack = 6014,
+    StaffStamina = 6015,
+    CustomerSpeed = 6016,
+    VIPCustomerReward = 6017,
+    VIPCustomerDuration = 6018,
+    VIPCustomerCooltime = 6019,
+    MachineStamina = 6020,
+    MachineSpeed = 6021,
+    ProductUpgradeCost = 6022,
+    OfflineReward = 6023,
+    OfflineMaxTime = 6024,
+    ADBoosterDuration = 6025,
+    ATMReward = 6026,
+    GuardDuration = 6027,
+    ADBoosterRevenue = 6028,
+}

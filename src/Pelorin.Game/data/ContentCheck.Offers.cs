@@ -1,0 +1,53 @@
+namespace Pelorin.Game.Data;
+
+public static partial class ContentCheck
+{
+    static void CheckOffers(CheckContext c)
+    {
+        var elements = c.Get<GroupElementTable>();
+        Rows(c, c.Get<GroupTable>(), (row, report) =>
+        {
+            MemberOrNone<GroupLimitedType>(row._LimitedType, "_LimitedType", report);
+            c.Text(row._Index, "_Index (the offer's name)", report);
+            c.Sprite(CheckContext.UIInGame, row._Icon, "_Icon", report);
+            if (elements is not null && elements.GetGroupElements(row._Index) is null)
+                report($"offer {row._Index} has no elements in GroupElementTable.");
+        });
+        Rows(c, elements, (row, report) =>
+        {
+            c.Row<GroupTable, GroupTableData>(row._Group, "_Group", report, r => r._Index);
+            Package(c, row._ItemId, report);
+            Member<ShopPriceType>(row._PriceType, "_PriceType", report);
+        });
+        Rows(c, c.Get<GroupTimingTable>(), (row, report) =>
+        {
+            Member<GroupTimingConditionType>(row._Condition, "_Condition", report);
+            c.Row<GroupTable, GroupTableData>(row._Group, "_Group", report, r => r._Index);
+        });
+    }
+
+    static void CheckTexts(CheckContext c)
+    {
+        var levels = new Dictionary<int, int>();
+        Rows(c, c.Get<UpgradeTable>(), (row, report) =>
+        {
+            c.Row<BuffTable, BuffTableData>(row._BuffIndex, "_BuffIndex", report, r => r._Index);
+            if (GameConfig.GetGoodsType(row._BuyType) == 0)
+                report($"_BuyType {row._BuyType} is not a goods type.");
+            var expected = levels.GetValueOrDefault(row._BuffIndex) + 1;
+            levels[row._BuffIndex] = expected;
+            if (row._Level != expected)
+                report($"_Level {row._Level} should be {expected}: a buff's levels run 1, 2, 3... in order.");
+        });
+        if (c.Get<UpgradeTable>() is { } upgrades && upgrades.GetBuffList(GameConfig.TutorialCheckIndex).Count == 0)
+            c.Add(upgrades.SourceFile, 0, $"the buff {GameConfig.TutorialCheckIndex}, whose first level the tutorial waits for, has no upgrades.");
+        var notes = c.Get<Table_LocalNotification>();
+        Rows(c, notes, (row, report) =>
+        {
+            if (!Enum.IsDefined((LocalPushType)row._Index) || row._Index == 0)
+                report($"_Index {row._Index} is no LocalPushType.");
+            c.Text(row._Title, "_Title", report);
+            c.Text(row._Content, "_Content", report);
+        });
+    }
+}

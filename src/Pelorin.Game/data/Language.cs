@@ -1,0 +1,48 @@
+namespace Pelorin.Game.Data;
+
+/// <summary>The display languages. The values are stored in the player's settings.</summary>
+public enum Language
+{
+    None = 0,
+    En = 1,
+    Ko = 2,
+    Ja = 3,
+    DE = 4,
+    ES = 5,
+    Fr = 6,
+    ID = 7,
+    MS = 8,
+    pt_PT = 9,
+    th = 10,
+    vi = 11,
+    zh_CN = 12,
+    zh_TV = 13,
+}
+
+public static class LanguageCodes
+{
+    /// <summary>The file name of each language's strings in content/strings/, a BCP 47 tag.</summary>
+    public static string Code(this Language language) => language switch
+    {
+        Language.En => "en",
+        Language.Ko => "ko",
+        Language.Ja => "ja",
+        Language.DE => "de",
+        Language.ES => "es",
+        Language.Fr => "fr",
+        Language.ID => "id",
+        Language.MS => "ms",
+        Language.pt_PT => "pt",
+        Language.th => "th",
+        Language.vi => "vi",
+        Language.zh_CN => "zh-Hans",
+        Language.zh_TV => "zh-Hant",
+        _ => "",
+    };
+
+    public static IEnumerable<Language> All => Enum.GetValues<Language>().Where(l => l != Language.None);
+
+    /// <summary>The language whose code this is (case-insensitive), or None.</summary>
+    public static Language FromCode(string code) =>
+        All.FirstOrDefault(l => string.Equals(l.Code(), code, StringComparison.OrdinalIgnoreCase));
+}

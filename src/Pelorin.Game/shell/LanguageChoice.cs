@@ -1,0 +1,67 @@
+using System.Text.Json;
+using Pelorin.Game.Data;
+
+namespace Pelorin.Game.Shell;
+
+/// <summary>Which language the game shows before player state has loaded.</summary>
+public static class LanguageChoice
+{
+    public const string UserSettingKey = "UserSetting";
+
+    /// <summary>
+    /// The "language" member of the stored settings record when it names a language; otherwise the
+    /// first of the user's preferred languages, mapped onto the game's (English for any other).
+    /// A stored record that is not readable JSON falls back the same way.
+    /// </summary>
+    public static Language Choose(string? userSetting, IReadOnlyList<string> preferredLanguages)
+    {
+        var saved = FromUserSetting(userSetting);
+        if (saved != Language.None)
+            return saved;
+        return FromDevice(preferredLanguages.Count > 0 ? preferredLanguages[0] : "");
+    }
+
+    static Language FromUserSetting(string? json)
+    {
+        if (string.IsNullOrEmpty(json))
+            return Language.None;
+        try
+        {
+            using var doc = JsonDocument.Parse(json);
+            if (doc.RootElement.ValueKind != JsonValueKind.Object || !doc.RootElement.TryGetProperty("language", out var member))
+                return Language.None;
+            // The record keeps enumerations as numbers; a name is accepted as well.
+            var text = member.ValueKind == JsonValueKind.Number ? member.GetRawText() : member.ValueKind == JsonValueKind.String ? member.GetString() : null;
+            return Enum.TryParse<Language>(text, ignoreCase: false, out var language) && Enum.IsDefined(language) ? language : Language.None;
+        }
+        catch (JsonException)
+        {
+            return Language.None;
+        }
+    }
+
+    /// <summary>Maps a BCP 47 tag ("zh-Hant-TW", "pt-BR") onto the game's languages; MS is never chosen this way.</summary>
+    public static Language FromDevice(string tag)
+    {
+        var parts = tag.Replace('_', '-').Split('-', StringSplitOptions.RemoveEmptyEntries);
+        var primary = parts.Length > 0 ? parts[0].ToLowerInvariant() : "";
+        return primary switch
+        {
+            "zh" => IsTraditional(parts) ? Language.zh_TV : Language.zh_CN,
+            "fr" => Language.Fr,
+            "de" => Language.DE,
+            "id" or "in" => Language.ID,
+            "ja" => Language.Ja,
+            "ko" => Language.Ko,
+            "pt" => Language.pt_PT,
+            "es" => Language.ES,
+            "th" => Language.th,
+            "vi" => Language.vi,
+            _ => Language.En,
+        };
+    }
+
+    static bool IsTraditional(string[] parts) =>
+        parts.Skip(1).Any(p => p.Equals("Hant", StringComparison.OrdinalIgnoreCase) || p is "TW" or "HK" or "MO" or "tw" or "hk" or "mo")
+        && !parts.Skip(1).Any(p => p.Equals("Hans", StringComparison.OrdinalIgnoreCase));
+}

@@ -1,0 +1,191 @@
+using Microsoft.Extensions.Configuration;
+using Pelorin.Engine;
+using Pelorin.Game.Data;
+
+namespace Pelorin.Game.Shell;
+
+/// <summary>
+/// The whole game as a host runs it: the scene with its interface, camera and mixer, the player's
+/// stored settings and the start-up that <see cref="GameScene"/> drives. The window, the tests and
+/// the pilot all run this same object with their own clock, seed and input.
+/// </summary>
+public sealed partial class PelorinGame : IGame
+{
+    public const string SaveFileName = "save.db";
+    public const string SettingsFileName = "settings.json";
+
+    readonly AudioMixer _mixer = new();
+    StartupException? _fatal;
+    bool _disposed;
+
+    public PelorinGame(GameOptions options, IPlatform platform)
+    {
+        Options = options;
+        Platform = platform;
+        Debug.isDebugBuild = options.Debug;
+        Settings = LoadSettings(options);
+        Content = new GameContent(options.ContentDirectory, options.CacheDirectory ?? Path.Combine(options.DataDirectory, "cache"));
+        if (!Directory.Exists(options.ContentDirectory))
+            throw new StartupException($"The game's content folder {options.ContentDirectory} is missing; reinstall the game.");
+        Store = OpenStore(options.DataDirectory);
+        try
+        {
+            Scene = new Scene(options.Seed);
+            Ui = new UiRoot(platform: platform);
+            Scene.Root.Add(Ui);
+            World = Scene.Root.Add(new Node("World"));
+            Camera = World.Add(new Node("Main Camera")).AddComponent(new Camera());
+            CameraManager = Camera.Node.AddComponent(new CameraManager());
+            EffectManager = World.Add(new Node(nameof(EffectManager))).AddComponent(new EffectManager());
+            NavMeshSurface = World.Add(new Node("NavMeshSurface")).AddComponent(new NavMeshSurface());
+            LoadingPanel = Ui.Add(new LoadingPanel(ResourcesLoader.Preload(Content, ResourcesLoader.Atlas_UI_Common)));
+            GameScene = Scene.Root.Add(new Node(nameof(GameScene))).AddComponent(new GameScene { Game = this, fullLoadingObject = LoadingPanel });
+            GameScene.navMeshSurface = NavMeshSurface;
+            GameScene.BuildPlayerArea(World);
+            GameScene.Node.AddComponent(new HapticManager());
+            if (options.Debug)
+                Ui.Add(GameScene.Node.AddComponent(new FrameManager { Time = options.Time }).Overlay);
+        }
+        catch (ContentException e)
+        {
+            Store.Dispose();
+            ReleaseStatics();
+            throw new StartupException($"The game's content is broken: {e.Message}", e);
+        }
+        catch
+        {
+            Store.Dispose();
+            ReleaseStatics();
+            throw;
+        }
+    }
+
+    public GameOptions Options { get; }
+    public IPlatform Platform { get; }
+    public IConfiguration Settings { get; }
+    public GameContent Content { get; }
+    public SettingsStore Store { get; }
+    public Scene Scene { get; }
+    public UiRoot Ui { get; }
+
+    /// <summary>Parent of everything drawn through the camera.</summary>
+    public Node World { get; }
+
+    public Camera Camera { get; }
+    public CameraManager CameraManager { get; }
+    public NavMeshSurface NavMeshSurface { get; }
+    public EffectManager EffectManager { get; }
+
+    public LoadingPanel LoadingPanel { get; }
+    public GameScene GameScene { get; }
+    public AudioMixer Mixer => _mixer;
+    public IAudioSource Audio => _mixer;
+
+    /// <summary>The resolution the world is drawn at: 1, or 0.5 in low-spec mode.</summary>
+    public float WorldResolution { get; set; } = 1;
+
+    /// <summary>The version of this build, as the remote version check compares it.</summary>
+    public string Version => typeof(PelorinGame).Assembly.GetName().Version?.ToString(3) ?? "0.0.0";
+
+    /// <summary>A remote configuration value; on this computer they come from the "Remote" section of the settings.</summary>
+    public string RemoteValue(string key) => Settings[$"Remote:{key}"] ?? "";
+
+    /// <summary>The screens the pilot can photograph, each with the routine that brings it up.</summary>
+    public IReadOnlyList<ShotTarget> Shots =>
+    [
+        new("LoadingScreen", ShowLoadingScreen),
+    ];
+
+    IEnumerable<Wait> ShowLoadingScreen()
+    {
+        // The gauge's last stop before player state, with its tip showing.
+        yield return Wait.Until(() => LoadingPanel.Fill >= 0.8f - 1e-4f || _fatal is not null);
+    }
+
+    public void Step()
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        if (_fatal is not null)
+            throw _fatal;
+        SoundManager.Instance?.Update();
+        Scene.Step();
+        Store.Commit();
+        if (_fatal is not null)
+            throw _fatal;
+    }
+
+    public void Draw(DrawList list)
+    {
+        list.WorldResolution = WorldResolution;
+        list.Background = LoadingPanel.Background;
+        list.Pass = DrawPass.World;
+        Camera.Viewport = new RectF(0, 0, list.Viewport.X, list.Viewport.Y);
+        WorldRenderer.Draw(World, Camera, list);
+        Ui.Draw(list);
+    }
+
+    /// <summary>The window went to the background: what was written is on disk before the player leaves.</summary>
+    public void Pause() => Store.Commit();
+
+    public void Resume() { }
+
+    /// <summary>Stops the game with one sentence for the player (content that cannot be used).</summary>
+    internal void Fail(Exception e)
+    {
+        var sentence = e switch
+        {
+            ContentException c => $"The game's content is broken: {c.Message}",
+            StartupException s => s.Sentence,
+            _ => $"The game could not start: {e.Message}",
+        };
+        Log.Error(sentence);
+        _fatal ??= new StartupException(sentence, e);
+    }
+
+    public void Dispose()
+    {
+        if (_disposed)
+            return;
+        _disposed = true;
+        try
+        {
+            if (_fatal is null)
+                Store.Commit();
+        }
+        finally
+        {
+            Scene.Root.Destroy();
+            Store.Dispose();
+            ReleaseStatics();
+        }
+    }
+
+    /// <summary>One game per process at a time: the registries it filled are forgotten with it.</summary>
+    static void ReleaseStatics()
+    {
+        Tables.SetInstance(null);
+        GameConfig.Reset();
+        ScriptableBase<PrefabManager>.SetInstance(null);
+        ScriptableBase<SoundManager>.SetInstance(null);
+        ScriptableBase<ColorManager>.SetInstance(null);
+        PrefabManager.ReleaseScene();
+        ResourcesLoader.Release();
+        MonoSingleton<GameScene>.Release();
+        MonoSingleton<HapticManager>.Release();
+        MonoSingleton<CameraManager>.Release();
+        MonoSingleton<EffectManager>.Release();
+    }
+
+    internal void BindSound(SoundManager sound) =>
+        sound.Bind(_mixer,
+            Number("Sound:MusicVolume", 1f),
+            Number("Sound:EffectsVolume", 1f),
+            Number("Sound:MaxEffectDistance", 30f));
+
+    /// <summary>A number from the settings; the fallback when it is absent or not a number.</summary>
+    public float Number(string key, float fallback) =>
+        float.TryParse(Settings[key], System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var v) ? v : fallback;
+}
+
+/// <summary>A screen the pilot can photograph: its file name and the routine that brings it up.</summary>
+public sealed record ShotTarget(string Name, Func<IEnumerable<Wait>> BringUp);

@@ -1,0 +1,73 @@
+using Pelorin.Engine;
+using Xunit;
+
+namespace Pelorin.Tests.Audio;
+
+public class ShippedSoundsTests
+{
+    static readonly string s_folder = Path.Combine(AppContext.BaseDirectory, "content", "audio");
+    static readonly Lazy<SoundBank> s_bank = new(() =>
+    {
+        var bank = SoundBank.Load(s_folder, null);
+        bank.AllReady.Wait();
+        return bank;
+    });
+
+    // The effect ids the game plays, by their names, in id order.
+    static readonly string[] SfxNames =
+    [
+        "SFX_Player_Stack", "SFX_Player_Stack_Max", "SFX_Product_Display", "SFX_Walk", "SFX_Facility_Open",
+        "SFX_Success", "SFX_Price_Upgrade", "SFX_Mart_Expand_Success", "SFX_Move_Stage", "SFX_Hire",
+        "SFX_Get_Money", "SFX_Package", "SFX_Cashier_Force", "SFX_Costume_Upgrade_Success", "SFX_Vacuum",
+        "SFX_Clock_Alarm", "SFX_Wakeup_Cat", "SFX_VIP", "SFX_Chicken", "SFX_Cow", "SFX_Machine",
+        "SFX_Boiling", "SFX_Mixer", "SFX_Frying", "SFX_Microwave", "SFX_Microwave_Finish", "SFX_Fixed",
+        "SFX_UI_Button_Click", "SFX_UI_Popup_Open", "SFX_UI_Popup_Close", "SFX_Cat_Meow", "SFX_Gacha_Open",
+        "SFX_Gacha_Open_Unique", "SFX_Roulette", "SFX_Roulette_Open", "SFX_Buff", "SFX_Guard_Hire",
+        "SFX_Milk"
+    ];
+
+    static string[] Files(string pattern) =>
+        [.. Directory.GetFiles(s_folder, pattern).Select(f => Path.GetFileNameWithoutExtension(f)!).Order()];
+
+    public static TheoryData<string> Names => [.. Files("*.sound"), .. Files("*.score")];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Every_shipped_sound_stays_below_full_scale_and_ends_cleanly(string name)
+    {
+        var clip = s_bank.Value.Get(name)!;
+        var samples = clip.Samples;
+        Assert.True(clip.Frames > 0);
+        Assert.True(samples.Max(Math.Abs) <= 1f, "clips");
+        var loops = File.Exists(Path.Combine(s_folder, name + ".score")) ||
+            File.ReadAllLines(Path.Combine(s_folder, name + ".sound")).Any(l => l.Split(' ', StringSplitOptions.RemoveEmptyEntries) is ["loop", ..]);
+        if (loops)
+        {
+            // The step across the seam must be no larger than the steps inside the clip.
+            var back = clip.LoopStartFrame * 2;
+            var seam = Math.Max(Math.Abs(samples[back] - samples[^2]), Math.Abs(samples[back + 1] - samples[^1]));
+            Assert.True(seam <= LargestStep(samples), $"seam of {seam}");
+        }
+        else
+        {
+            var tail = samples[^(2 * 480)..]; // the last 10 ms
+            Assert.True(tail.Max(Math.Abs) < 0.002f, "does not end in silence");
+            Assert.Equal(0f, samples[^1], 4);
+        }
+    }
+
+    [Fact]
+    public void Every_effect_the_game_names_has_a_recipe()
+    {
+        Assert.Empty(SfxNames.Except(Files("*.sound")));
+        Assert.Contains("BGM_Stage01", s_bank.Value.Names);
+        Assert.Contains("BGM_Loading", s_bank.Value.Names);
+    }
+
+    static float LargestStep(float[] s)
+    {
+        var max = 0f;
+        for (var i = 2; i < s.Length; i++) max = Math.Max(max, Math.Abs(s[i] - s[i - 2]));
+        return max;
+    }
+}

@@ -1,0 +1,81 @@
+using Pelorin.Game.Data;
+using Xunit;
+
+namespace Pelorin.Tests.TableContent;
+
+/// <summary>The costume upgrade cache is one per program, so the tests that load it take turns.</summary>
+[CollectionDefinition(Name)]
+public sealed class CostumeUpgradeCache
+{
+    public const string Name = "costume upgrade cache";
+}
+
+[Collection(CostumeUpgradeCache.Name)]
+public class ContentCheckTests
+{
+    /// <summary>A copy of the shipped content with one cell changed (or one file removed).</summary>
+    static IReadOnlyList<ContentProblem> CheckWith(string file, string find, string replace)
+    {
+        var dir = Directory.CreateTempSubdirectory("pelorin-check-");
+        try
+        {
+            foreach (var folder in new[] { "tables", "strings", "art" })
+                Copy(Path.Combine(ShippedContentTests.Content, folder), Path.Combine(dir.FullName, folder));
+            var path = Path.Combine(dir.FullName, file);
+            if (replace.Length == 0 && find.Length == 0)
+                File.Delete(path);
+            else
+            {
+                var text = File.ReadAllText(path);
+                Assert.Contains(find, text);
+                File.WriteAllText(path, ReplaceFirst(text, find, replace));
+            }
+            return ContentCheck.Run(dir.FullName);
+        }
+        finally
+        {
+            dir.Delete(recursive: true);
+        }
+    }
+
+    static string ReplaceFirst(string text, string find, string replace)
+    {
+        var at = text.IndexOf(find, StringComparison.Ordinal);
+        return text[..at] + replace + text[(at + find.Length)..];
+    }
+
+    static void Copy(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var f in Directory.GetFiles(from))
+            File.Copy(f, Path.Combine(to, Path.GetFileName(f)));
+        foreach (var d in Directory.GetDirectories(from))
+            Copy(d, Path.Combine(to, Path.GetFileName(d)));
+    }
+
+    public static TheoryData<string, string, string, string, int, string> Breakages => new()
+    {
+        // file, text to find, its replacement, the file blamed, its row, words of the reason
+        { "tables/NPCTable.csv", "31001,Stocker,,1,,,Cat_Orange", "31001,Stocker,,1,,,cat_orange", "tables/NPCTable.csv", 2, "_Prefab 'cat_orange' is not a member of CatColorType" },
+        { "tables/NPCTable.csv", "32101,Maker,Farmer", "32101,Maker,farmer", "tables/NPCTable.csv", 4, "_SubType 'farmer'" },
+        { "tables/ShopTable.csv", "15001,Piggybank", "15001,PiggyBank", "tables/ShopTable.csv", 12, "_ShopCategory 'PiggyBank'" },
+        { "tables/ShopTable.csv", "Close,16001", "close,16001", "tables/ShopTable.csv", 13, "_ConType 'close'" },
+        { "tables/GroupTimingTable.csv", "NotEnoughGem", "NotEnoughGems", "tables/GroupTimingTable.csv", 3, "_Condition 'NotEnoughGems'" },
+        { "tables/ProductTable.csv", "10101,1,2101,10101", "10101,1,2101,10199", "tables/ProductTable.csv", 2, "art/Products/10199.svg" },
+        { "tables/ProductTable.csv", "0,0,31001,1,10,20", "0,0,39999,1,10,20", "tables/ProductTable.csv", 2, "_DisplayNpc 39999 has no row in NPCTable" },
+        { "tables/StageTable.csv", "1,3,2,10101,0,2,", "1,3,2,10101,0,99,", "tables/StageTable.csv", 4, "_UnlockLevel 99 is no level of stage 1" },
+        { "tables/GachaRatioTable.csv", "1,5001,50001", "1,5001,59999", "tables/GachaRatioTable.csv", 2, "_Costume 59999 has no row in CostumeTable" },
+        { "strings/en.csv", "2101,Tomato\n", "", "tables/ProductTable.csv", 2, "_Name 2101 has no English text" },
+        { "tables/ProductPriceTable.csv", "1,2,2,15", "1,2,two,15", Path.Combine("tables", "ProductPriceTable.csv"), 3, "_Profit" },
+        { "tables/ConfigTable.csv", "Const_Player_Speed,5\n", "", "tables/ConfigTable.csv", 0, "Const_Player_Speed has no row" },
+        { "tables/CostumeTable.csv", "", "", Path.Combine("tables", "CostumeTable.csv"), 0, "is missing" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Breakages))]
+    public void A_broken_cell_is_reported_with_its_file_row_and_reason(string file, string find, string replace, string blamed, int row, string reason)
+    {
+        var problems = CheckWith(file, find, replace);
+        Assert.Contains(problems, p => p.File.Replace('\\', '/') == blamed.Replace('\\', '/') && p.Row == row && p.Reason.Contains(reason, StringComparison.Ordinal));
+    }
+}
