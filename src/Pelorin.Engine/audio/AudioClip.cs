@@ -4,6 +4,12 @@ namespace Pelorin.Engine;
 public sealed class AudioClip
 {
     public AudioClip(string name, float[] samples)
+        : this(name, samples, 0)
+    {
+    }
+
+    /// <param name="loopStartFrame">Where a looping play goes back to: after an intro, say.</param>
+    public AudioClip(string name, float[] samples, int loopStartFrame)
     {
         if (samples.Length % IAudioSource.Channels != 0)
             throw new ArgumentException($"Clip '{name}' has an odd number of samples for stereo.", nameof(samples));
@@ -11,6 +17,9 @@ public sealed class AudioClip
         Samples = samples;
         Frames = samples.Length / IAudioSource.Channels;
         Length = (double)Frames / IAudioSource.SampleRate;
+        if (loopStartFrame < 0 || (loopStartFrame > 0 && loopStartFrame >= Frames))
+            throw new ArgumentOutOfRangeException(nameof(loopStartFrame), $"Clip '{name}' loops from outside itself.");
+        LoopStartFrame = loopStartFrame;
     }
 
     public string Name { get; }
@@ -22,4 +31,7 @@ public sealed class AudioClip
 
     /// <summary>Seconds.</summary>
     public double Length { get; }
+
+    /// <summary>The frame a loop wraps back to; 0 for the whole clip.</summary>
+    public int LoopStartFrame { get; }
 }

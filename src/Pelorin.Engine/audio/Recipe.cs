@@ -74,6 +74,7 @@ internal sealed class Recipe(string name, bool isScore)
     public double Gain = 1;
     public double Tempo = 100;
     public int Bars;
+    public int LoopFromBar = 1;      // a score may keep its first bars as an intro that plays once
     public double DelayTime, DelayFeedback, DelayMix;
     public double ReverbMix, ReverbSize = 0.5;
     public Instrument Effect { get; } = new("effect", 1);

@@ -69,9 +69,18 @@ internal sealed class RecipeReader
         switch (keyword)
         {
             case "gain": recipe.Gain = Positive(One(args)); return true;
+            case "loop" when recipe.IsScore:
+                if (args.Length > 1) throw Fail("write: loop [FROM_BAR]");
+                recipe.Loop = true;
+                if (args.Length == 1)
+                {
+                    var from = Positive(args[0]);
+                    if (from != Math.Floor(from)) throw Fail("a loop starts at a whole bar");
+                    recipe.LoopFromBar = (int)from;
+                }
+                return true;
             case "loop":
-                if (args.Length > 1 || (args.Length == 1 && (args[0] != "steady" || recipe.IsScore)))
-                    throw Fail(recipe.IsScore ? "write: loop" : "write: loop [steady]");
+                if (args.Length > 1 || (args.Length == 1 && args[0] != "steady")) throw Fail("write: loop [steady]");
                 recipe.Loop = true;
                 recipe.Steady = args.Length == 1;
                 return true;
@@ -148,6 +157,7 @@ internal sealed class RecipeReader
             return;
         }
         if (recipe.Bars == 0) throw Fail("a score needs 'bars'");
+        if (recipe.LoopFromBar > recipe.Bars) throw Fail($"the loop starts at bar {recipe.LoopFromBar}, past the {recipe.Bars} of the score");
         if (recipe.Tracks.Count == 0) throw Fail("a score needs at least one track");
         var beats = recipe.Bars * 4.0;
         foreach (var i in recipe.Instruments.Values)

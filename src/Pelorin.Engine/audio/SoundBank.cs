@@ -89,15 +89,16 @@ public sealed class SoundBank
     {
         var hash = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(RendererVersion + "\n" + text)))[..HashLength];
         var cached = cacheDirectory == null ? null : Path.Combine(cacheDirectory, $"{recipe.Name}-{hash}.pcm");
-        if (cached != null && TryReadCache(cached) is { } samples)
-            return new AudioClip(recipe.Name, samples);
+        var loopStart = SoundRenderer.LoopStart(recipe);
+        if (cached != null && TryReadCache(cached) is { } samples && samples.Length > loopStart * 2)
+            return new AudioClip(recipe.Name, samples, loopStart);
         samples = SoundRenderer.Render(recipe, Path.GetFileName(file));
         if (cached != null)
         {
             WriteCache(cached, samples);
             ForgetOlder(cacheDirectory!, recipe.Name, cached);
         }
-        return new AudioClip(recipe.Name, samples);
+        return new AudioClip(recipe.Name, samples, loopStart);
     }
 
     static float[]? TryReadCache(string path)

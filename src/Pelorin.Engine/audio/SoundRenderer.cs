@@ -41,7 +41,7 @@ internal static class SoundRenderer
         for (var p = 1; p < buffers.Length; p++)
             for (var i = 0; i < mix.Length; i++) mix[i] += buffers[p][i];
         Finish(r, mix);
-        return r.Loop ? Fold(mix, (int)Math.Round(length * Sr)) : Trim(mix);
+        return r.Loop ? Fold(mix, (int)Math.Round(length * Sr), LoopStart(r)) : Trim(mix);
     }
 
     /// <summary>
@@ -108,12 +108,16 @@ internal static class SoundRenderer
         ? [new Note(l.At, l.Hold ?? l.Attack + l.Decay, [], 1)]
         : [.. l.Notes.Select(n => n with { Start = n.Start + l.At })];
 
-    /// <summary>What rings past the loop's end is laid over its start, so the seam cannot be heard.</summary>
-    static float[] Fold(float[] mix, int loopFrames)
+    public static int LoopStart(Recipe r) => r.IsScore ? (int)Math.Round((r.LoopFromBar - 1) * 4 * r.Beat * Sr) : 0;
+
+    /// <summary>What rings past the loop's end is laid over where it loops to, so the seam cannot be heard.</summary>
+    static float[] Fold(float[] mix, int frames, int loopStart)
     {
-        var loop = new float[loopFrames * 2];
-        for (var i = 0; i < mix.Length; i++) loop[i % loop.Length] += mix[i];
-        return loop;
+        var result = mix[..(frames * 2)];
+        var span = (frames - loopStart) * 2;
+        for (var i = frames * 2; i < mix.Length; i++)
+            result[loopStart * 2 + (i - frames * 2) % span] += mix[i];
+        return result;
     }
 
     static float[] Trim(float[] mix)

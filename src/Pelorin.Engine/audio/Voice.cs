@@ -79,7 +79,7 @@ internal sealed class Voice
                     p.Ended = true;
                     break;
                 }
-                frame = 0;
+                frame = clip.LoopStartFrame;
             }
             var k = (int)frame * 2;
             var g = gain;

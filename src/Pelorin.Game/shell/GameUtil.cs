@@ -3,7 +3,7 @@ using Pelorin.Game.Data;
 
 namespace Pelorin.Game.Shell;
 
-/// <summary>Text and number helpers that every screen uses.</summary>
+/// <summary>Text and number utilities that every screen uses.</summary>
 public static partial class GameUtil
 {
     /// <summary>

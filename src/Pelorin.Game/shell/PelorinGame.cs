@@ -1,4 +1,3 @@
-using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Configuration;
 using Pelorin.Engine;
 using Pelorin.Game.Data;
@@ -50,11 +49,13 @@ public sealed partial class PelorinGame : IGame
         catch (ContentException e)
         {
             Store.Dispose();
+            ReleaseStatics();
             throw new StartupException($"The game's content is broken: {e.Message}", e);
         }
         catch
         {
             Store.Dispose();
+            ReleaseStatics();
             throw;
         }
     }

@@ -98,6 +98,19 @@ public class MixerTests
     }
 
     [Fact]
+    public void A_loop_goes_back_to_its_loop_start_not_to_the_intro()
+    {
+        var mixer = new AudioMixer();
+        var ramp = Ramp(2000).Samples[..2000]; // the first thousand frames: values below the limiter's knee
+        Playing(mixer, new AudioClip("intro", ramp, loopStartFrame: 600), loop: true);
+        var output = Render(mixer, 1800);
+        Assert.Equal(999 / 2000f, output[999 * 2], 4);
+        Assert.Equal(600 / 2000f, output[1000 * 2], 4);
+        Assert.Equal(999 / 2000f, output[1399 * 2], 4);
+        Assert.Equal(600 / 2000f, output[1400 * 2], 4);
+    }
+
+    [Fact]
     public void A_paused_channel_is_silent_and_resumes_where_it_was()
     {
         var mixer = new AudioMixer();

@@ -44,7 +44,8 @@ public class ShippedSoundsTests
         if (loops)
         {
             // The step across the seam must be no larger than the steps inside the clip.
-            var seam = Math.Max(Math.Abs(samples[0] - samples[^2]), Math.Abs(samples[1] - samples[^1]));
+            var back = clip.LoopStartFrame * 2;
+            var seam = Math.Max(Math.Abs(samples[back] - samples[^2]), Math.Abs(samples[back + 1] - samples[^1]));
             Assert.True(seam <= LargestStep(samples), $"seam of {seam}");
         }
         else

@@ -57,6 +57,7 @@ public sealed class SoundBankTests : IDisposable
         { "h.score", "tempo 100\nbars 1\ninstrument i\n  wave sine\ntrack t piano\n", 5 },
         { "i.score", "bars 1\ninstrument i\n  wave sine\ntrack t i\n  notes C4:3 D4:2\n", 4 },
         { "j.score", "bars 1\ninstrument d\n  wave triangle\ntrack t d\n  steps x---\n", 5 },
+        { "k.score", "bars 2\nloop 3\ninstrument i\n  wave sine\ntrack t i\n  notes C4:1\n", 6 },
     };
 
     [Theory]
@@ -96,6 +97,17 @@ public sealed class SoundBankTests : IDisposable
         for (var i = 2; i < 48_000 * 2; i += 2)
             if (samples[i - 2] < 0 && samples[i] >= 0) crossings++;
         Assert.InRange(crossings, Math.Floor(hz) - 1, Math.Ceiling(hz) + 1);
+    }
+
+    [Fact]
+    public async Task What_rings_past_a_loop_with_an_intro_lands_after_the_intro()
+    {
+        // One bar of intro, then a bar whose last note rings well past the end.
+        Write("t.score", "tempo 60\nbars 2\nloop 2\ninstrument i\n  wave sine\n  env 0.01 0 1 2\ntrack a i\n  notes -:4 -:3 A4:1\n");
+        var tune = (await SoundBank.Load(folder, null).WhenReady("t"))!;
+        Assert.Equal(4 * 48_000, tune.LoopStartFrame);
+        Assert.All(tune.Samples[..(4 * 48_000 * 2)], s => Assert.Equal(0f, s)); // the intro stays clean
+        Assert.Contains(tune.Samples[(4 * 48_000 * 2)..(5 * 48_000 * 2)], s => Math.Abs(s) > 0.01f);
     }
 
     [Fact]

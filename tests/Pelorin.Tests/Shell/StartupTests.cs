@@ -82,6 +82,17 @@ public class StartupTests
     }
 
     [Fact]
+    public void A_second_copy_on_the_same_data_folder_is_refused_in_one_sentence()
+    {
+        using var first = TestGame.Start();
+        var options = new GameOptions { DataDirectory = first.DataDirectory, Time = first.Time };
+        var e = Assert.Throws<StartupException>(() => new PelorinGame(options, new QuietPlatform()));
+        Assert.Equal($"Another copy of Pelorin is already using the data folder {first.DataDirectory}.", e.Sentence);
+        first.Step(0.5);
+        Assert.True(first.Loading.Fill > 0);
+    }
+
+    [Fact]
     public void Low_spec_halves_the_world_resolution_and_back()
     {
         using var game = TestGame.Start();
