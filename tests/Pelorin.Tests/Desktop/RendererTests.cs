@@ -59,6 +59,19 @@ public sealed class RendererTests(CanvasFixture fixture)
         Near((0, 0, 255), At(px, 9, 15));
         Near((0, 0, 255), At(px, 30, 15));
         Near((0, 0, 255), At(px, 15, 30));
+
+        // The same clip in a world drawn at half resolution still cuts at the same place.
+        var world = Render(renderer, l =>
+        {
+            l.WorldResolution = 0.5f;
+            l.PushClip(new RectF(10, 10, 20, 20));
+            l.AddSolid(0, 0, new RectF(0, 0, 64, 48), Color.White);
+            l.PopClip();
+        });
+        Near((255, 255, 255), At(world, 20, 20), tolerance: 8);
+        Near((0, 0, 255), At(world, 5, 20), tolerance: 8);
+        Near((0, 0, 255), At(world, 40, 20), tolerance: 8);
+        Near((0, 0, 255), At(world, 20, 40), tolerance: 8);
     }
 
     [Theory, MemberData(nameof(Renderers))]
