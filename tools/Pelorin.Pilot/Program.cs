@@ -42,8 +42,8 @@ public static class Program
     {
         try
         {
-            var session = new ShotSession { OutputDirectory = dir, Language = language, Size = size ?? new WindowSize(750, 1334) };
-            foreach (var path in session.Run())
+            var camera = new ShotCamera { OutputDirectory = dir, Language = language, Size = size ?? new WindowSize(750, 1334) };
+            foreach (var path in camera.Run())
                 Console.WriteLine(path);
             return 0;
         }

@@ -84,7 +84,7 @@ public sealed unsafe class SdlRenderer : IDisposable
                 SetClip(batch.Clip);
                 var texture = _textures.Get(batch.Page, Blend);
                 if (!SDL_RenderGeometry(_renderer, texture, (SDL_Vertex*)v, vertices.Length, indices + batch.IndexStart, batch.IndexCount))
-                    Log.Warning($"a batch of {batch.IndexCount / 3} triangles was not drawn: {SdlSession.LastError}");
+                    Log.Warning($"a batch of {batch.IndexCount / 3} triangles was not drawn: {SdlVideo.LastError}");
             }
         }
     }

@@ -25,7 +25,7 @@ public sealed unsafe class LoopTests(CanvasFixture fixture)
     {
         var e = new SDL_Event { type = (uint)type };
         fill?.Invoke(ref e);
-        Assert.True(SDL_PushEvent(&e), SdlSession.LastError);
+        Assert.True(SDL_PushEvent(&e), SdlVideo.LastError);
     }
 
     DesktopLoop Loop(RecordingGame game, TimeProvider? time = null) =>

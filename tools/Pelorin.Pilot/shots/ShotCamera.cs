@@ -8,7 +8,7 @@ namespace Pelorin.Pilot;
 /// Photographs every screen the game offers: the very same game as the window runs, on a clock of its
 /// own, drawn by the window's renderer on SDL's display-less driver, read back pixel for pixel.
 /// </summary>
-public sealed class ShotSession
+public sealed class ShotCamera
 {
     /// <summary>The longest a screen may take to come up, in game time.</summary>
     public static readonly TimeSpan BringUpLimit = TimeSpan.FromSeconds(120);
