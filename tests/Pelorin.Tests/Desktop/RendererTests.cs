@@ -75,6 +75,17 @@ public sealed class RendererTests(CanvasFixture fixture)
     }
 
     [Theory, MemberData(nameof(Renderers))]
+    public void A_nine_slice_row_of_no_height_stretches_the_one_row_it_samples(string renderer)
+    {
+        // Two texels wide, three rows: red, green, blue. The quad samples the green row alone.
+        var rows = new TexturePage("rows", 2, 3, [255, 0, 0, 255, 255, 0, 0, 255, 0, 255, 0, 255, 0, 255, 0, 255, 0, 0, 255, 255, 0, 0, 255, 255]) { Smooth = false };
+        var px = Render(renderer, l => l.AddRect(rows, 0, 0, new RectF(4, 4, 40, 20), new Vector2(0, 0.5f), new Vector2(1, 0.5f), Color.White));
+        Near((0, 255, 0), At(px, 10, 10));
+        Near((0, 255, 0), At(px, 40, 22));
+        Near((0, 0, 255), At(px, 50, 10));
+    }
+
+    [Theory, MemberData(nameof(Renderers))]
     public void A_page_is_uploaded_again_when_its_version_moves(string renderer)
     {
         var page = Page(255, 0, 0, 255);
