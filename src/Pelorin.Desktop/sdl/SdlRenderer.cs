@@ -17,6 +17,7 @@ public sealed unsafe class SdlRenderer : IDisposable
     SDL_Texture* _worldTarget;
     int _worldWidth, _worldHeight;
     DrawVertex[] _straightVertices = [];
+    long _frames;
 
     public SdlRenderer(SDL_Renderer* renderer)
     {
@@ -70,6 +71,8 @@ public sealed unsafe class SdlRenderer : IDisposable
         }
         DrawPass(list, vertices, Engine.DrawPass.Ui);
         SDL_SetRenderClipRect(_renderer, null);
+        if (++_frames % 600 == 0)
+            _textures.Sweep();
     }
 
     void DrawPass(DrawList list, ReadOnlySpan<DrawVertex> vertices, DrawPass pass)
