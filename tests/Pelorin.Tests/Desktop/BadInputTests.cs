@@ -70,6 +70,28 @@ public sealed class BadInputTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_that_is_killed_leaves_the_data_folder_free()
+    {
+        using var game = System.Diagnostics.Process.Start(GameProcess.StartInfo(["--data-dir", _data], GameProcess.Offscreen))!;
+        try
+        {
+            // The log is begun only once the folder is claimed.
+            var log = Path.Combine(_data, "logs", LogFiles.FileName);
+            var deadline = DateTime.UtcNow.AddSeconds(30);
+            while (!File.Exists(log) && DateTime.UtcNow < deadline && !game.HasExited)
+                Thread.Sleep(100);
+            Assert.False(game.HasExited, "the game ended by itself");
+            Assert.Throws<HostException>(() => DataFolder.Claim(_data));
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+        }
+        using var claimed = DataFolder.Claim(_data);
+    }
+
+    [Fact]
     public void A_malformed_settings_file_is_named_and_the_save_is_left_as_it_was()
     {
         SavedGame.Write(_data);
