@@ -1,11 +1,13 @@
 using Pelorin.Engine;
+using Pelorin.Game.Data;
 using Pelorin.Game.Shell;
 
 namespace Pelorin.Pilot;
 
 /// <summary>
-/// Checks the shipped content by starting the game on it, on a clock of its own: every table, atlas,
-/// template and sound that start-up loads must load. A broken one is named and the check fails.
+/// Checks the shipped content twice: every reference between tables, texts and drawings is followed
+/// (file, row and reason for each problem), then the game is started on it, on a clock of its own, so
+/// that every table, atlas, template and sound that start-up loads must load.
 /// </summary>
 static class ContentCheckCommand
 {
@@ -14,8 +16,13 @@ static class ContentCheckCommand
 
     public static int Run(TextWriter output, TextWriter errors)
     {
-        var data = Directory.CreateTempSubdirectory("pelorin-check-");
         var problems = new List<string>();
+        var contentDirectory = new GameOptions { DataDirectory = "" }.ContentDirectory;
+        problems.AddRange(ContentCheck.Run(contentDirectory).Select(p => p.ToString()));
+        if (problems.Count > 0)
+            return Report(problems, output, errors);
+
+        var data = Directory.CreateTempSubdirectory("pelorin-check-");
         void Collect(LogLevel level, string message)
         {
             if (level >= LogLevel.Error)
@@ -43,11 +50,16 @@ static class ContentCheckCommand
             data.Delete(recursive: true);
         }
 
+        return Report(problems, output, errors);
+    }
+
+    static int Report(List<string> problems, TextWriter output, TextWriter errors)
+    {
         foreach (var p in problems.Distinct())
             errors.WriteLine(p);
         if (problems.Count > 0)
             return 1;
-        output.WriteLine("The content loads without a problem.");
+        output.WriteLine("The content is consistent and loads without a problem.");
         return 0;
     }
 }
