@@ -14,8 +14,8 @@ public static partial class EffectTemplates
     {
         var root = Root(VFX_Type.VFX_Buff_CH, EffectItem.EffectType.Particle);
         Aura(root, 0.85f, 0.9f);
-        Particles(root, FX_Arrow, new(0, 0.3f), 2, Rise(2.5f, 0.45f, (0.9f, 1.2f), (22, 28), (0.8f, 1.0f)));
-        Particles(root, FX_Sparkle, new(0, 0.6f), 3, Twinkle(3.3f, 0.55f, (16, 24)));
+        Particles(root, FX_Arrow, new(0, 0.3f), 2, Rise(2.5f, 0.45f, (0.9f, 1.2f), (30, 38), (0.8f, 1.0f)));
+        Particles(root, FX_Sparkle, new(0, 0.6f), 3, Twinkle(3.3f, 0.55f, (22, 30)));
         return root;
     }
 
@@ -23,9 +23,9 @@ public static partial class EffectTemplates
     static Node BuffNpc()
     {
         var root = Root(VFX_Type.VFX_Buff_NPC, EffectItem.EffectType.Particle);
-        Aura(root, 0.7f, 0.7f);
-        Particles(root, FX_Arrow, new(0, 0.3f), 2, Rise(1.7f, 0.4f, (0.8f, 1.1f), (18, 24), (0.7f, 0.9f)));
-        var dust = Particles(root, FX_Dot, new(0, 0.05f), 1, Rise(5, 0.3f, (0.3f, 0.6f), (12, 18), (0.3f, 0.5f), spread: 120));
+        Aura(root, 0.75f, 0.75f);
+        Particles(root, FX_Arrow, new(0, 0.3f), 2, Rise(1.7f, 0.4f, (0.8f, 1.1f), (24, 30), (0.7f, 0.9f)));
+        var dust = Particles(root, FX_Dot, new(0, 0.05f), 1, Rise(5, 0.3f, (0.3f, 0.6f), (16, 22), (0.3f, 0.5f), spread: 120));
         dust.Direction = 90;
         return root;
     }
@@ -34,9 +34,9 @@ public static partial class EffectTemplates
     static Node BuffMachine()
     {
         var root = Root(VFX_Type.VFX_Buff_Machine, EffectItem.EffectType.Particle);
-        Particles(root, FX_Arrow, new(0, 0.2f), 2, Rise(2.5f, 0.6f, (0.9f, 1.2f), (22, 30), (0.8f, 1.0f)));
-        Particles(root, FX_Sparkle, new(0, 0.5f), 3, Twinkle(4.2f, 0.8f, (18, 26)));
-        var coins = Particles(root, FX_Coin, new(0, 0.8f), 2, Rise(1.7f, 0.2f, (2.2f, 2.8f), (22, 26), (0.6f, 0.7f), spread: 50));
+        Particles(root, FX_Arrow, new(0, 0.2f), 2, Rise(2.5f, 0.6f, (0.9f, 1.2f), (30, 38), (0.8f, 1.0f)));
+        Particles(root, FX_Sparkle, new(0, 0.5f), 3, Twinkle(4.2f, 0.8f, (24, 32)));
+        var coins = Particles(root, FX_Coin, new(0, 0.8f), 2, Rise(1.7f, 0.2f, (2.2f, 2.8f), (28, 32), (0.6f, 0.7f), spread: 50));
         coins.Gravity = new Vector2(0, -6);
         coins.Spin = (-160, 160);
         return root;

@@ -9,6 +9,9 @@ public static partial class EffectTemplates
     const float ClockLength = 1.4f;
     const float ForceLength = 1.2f;
 
+    /// <summary>The clock is drawn a size up so that it reads beside a whole machine.</summary>
+    const float ClockSize = 1.25f;
+
     /// <summary>
     /// A machine is repaired or a worker woken: an alarm clock hops up, rattles as it rings and the
     /// sleepy Zs scatter, then it pops away.
@@ -19,8 +22,8 @@ public static partial class EffectTemplates
         for (var i = 0; i < 3; i++)
             FleeingZ(root, i);
         Moving(root, FX_Clock, Vector2.Zero, 2, ClockLength, ClockMotion);
-        Particles(root, FX_Sparkle, new(0, 0.45f), 3, RingLines(0.3f));
-        Particles(root, FX_Sparkle, new(0, 0.45f), 3, RingLines(0.65f));
+        Particles(root, FX_Sparkle, new(0, 0.6f), 3, RingLines(0.3f));
+        Particles(root, FX_Sparkle, new(0, 0.6f), 3, RingLines(0.65f));
         return root;
     }
 
@@ -29,17 +32,17 @@ public static partial class EffectTemplates
         if (t < 0.25f)
         {
             var p = Easing.Evaluate(Ease.OutBack, Phase(t, 0, 0.25f));
-            return EffectPose.At(p, offset: new(0, 0.25f * p));
+            return EffectPose.At(ClockSize * p, offset: new(0, 0.25f * p));
         }
         if (t < 1.1f)
         {
             // The rattle of a ringing bell: quick, and dying away.
             var ring = Phase(t, 0.25f, 1.1f);
             var shake = MathF.Sin(t * MathF.Tau * 11) * (1 - ring);
-            return EffectPose.At(1, offset: new(0.03f * shake, 0.25f + 0.02f * MathF.Abs(shake)), rotation: 12 * shake);
+            return EffectPose.At(ClockSize, offset: new(0.03f * shake, 0.25f + 0.02f * MathF.Abs(shake)), rotation: 12 * shake);
         }
         var end = Easing.Evaluate(Ease.InBack, Phase(t, 1.1f, ClockLength));
-        return EffectPose.At(1 - end, offset: new(0, 0.25f + 0.2f * end));
+        return EffectPose.At(ClockSize * (1 - end), offset: new(0, 0.25f + 0.2f * end));
     }
 
     /// <summary>Short bright strokes thrown off both sides of the ringing bells.</summary>
@@ -56,8 +59,8 @@ public static partial class EffectTemplates
     {
         var side = i % 2 == 0 ? 1 : -1;
         var start = 0.2f + 0.12f * i;
-        var to = new Vector2(side * (0.55f + 0.15f * i), 0.7f + 0.25f * i);
-        var from = new Vector2(side * 0.2f, 0.55f);
+        var to = new Vector2(side * (0.7f + 0.15f * i), 0.9f + 0.25f * i);
+        var from = new Vector2(side * 0.25f, 0.7f);
         Moving(root, FX_Z, Vector2.Zero, 1, ClockLength, t =>
         {
             if (t < start)
@@ -65,7 +68,7 @@ public static partial class EffectTemplates
             var p = Phase(t, start, start + 0.75f);
             var pop = Easing.Evaluate(Ease.OutBack, Phase(t, start, start + 0.15f));
             var away = Easing.Evaluate(Ease.OutCubic, p);
-            return EffectPose.At((0.8f - 0.15f * i) * pop * (1 - 0.5f * p), 1 - Easing.Evaluate(Ease.InQuad, p),
+            return EffectPose.At((1.1f - 0.15f * i) * pop * (1 - 0.5f * p), 1 - Easing.Evaluate(Ease.InQuad, p),
                 Vector2.Lerp(from, to, away), rotation: -side * 25 * away);
         });
     }

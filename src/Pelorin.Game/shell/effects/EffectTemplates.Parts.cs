@@ -48,19 +48,19 @@ public static partial class EffectTemplates
     /// <summary>A steady stream that floats up from around its point (the loops' arrows, coins and sparkles).</summary>
     static ParticleSystem Rise(float rate, float radius, (float, float) speed, (float, float) size, (float, float) life,
         float cycle = 1.2f, float spread = 10, Ease shrink = Ease.InCubic) => new()
-    {
-        Duration = cycle,
-        RatePerSecond = rate,
-        Bursts = { new(0, rate > 0 ? 1 : 0) }, // something shows from the first moment, not after a gap
-        MaxParticles = 24,
-        EmitRadius = radius,
-        Spread = spread,
-        Speed = speed,
-        Lifetime = life,
-        StartSize = size,
-        EndSize = 0,
-        SizeEase = shrink,
-    };
+        {
+            Duration = cycle,
+            RatePerSecond = rate,
+            Bursts = { new(0, rate > 0 ? 1 : 0) }, // something shows from the first moment, not after a gap
+            MaxParticles = 24,
+            EmitRadius = radius,
+            Spread = spread,
+            Speed = speed,
+            Lifetime = life,
+            StartSize = size,
+            EndSize = 0,
+            SizeEase = shrink,
+        };
 
     /// <summary>Sparkles that wink in and out where they appear, turning a little.</summary>
     static ParticleSystem Twinkle(float rate, float radius, (float, float) size, float cycle = 1.2f)

@@ -14,7 +14,7 @@ public static partial class EffectTemplates
     {
         var root = Root(VFX_Type.VFX_Smoke_02, EffectItem.EffectType.Particle);
         PopRing(root, Vector2.Zero, 0.4f, 1.9f, 0.4f, squash: 0.55f);
-        Particles(root, FX_Smoke_Puff, new(0, 0.15f), 1, PuffBurst(14, 0.45f, (48, 68), (1.8f, 2.8f), (0.55f, 0.85f)));
+        Particles(root, FX_Smoke_Puff, new(0, 0.15f), 1, PuffBurst(12, 0.45f, (52, 72), (1.8f, 2.8f), (0.6f, 0.95f)));
         Particles(root, FX_Sparkle, new(0, 0.4f), 2, Toss(7, 0.08f, 150, (3, 4.2f), (24, 34), (0.55f, 0.8f)));
         Particles(root, FX_Star, new(0, 0.4f), 2, Toss(4, 0.12f, 110, (3.4f, 4.4f), (26, 34), (0.6f, 0.8f)));
         return root;
