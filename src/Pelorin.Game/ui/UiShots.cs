@@ -12,11 +12,11 @@ public static class UiShots
     [
         ("PopupClose", m => { m.ShowClosePopup(); return m.popupClose; }),
         ("PopupNormal", m => m.ShowNormalPopup(UiTexts.ReviewTitle, null, UiTexts.QuitMain, UiTexts.ReviewMain, UiTexts.Ok, null, UiTexts.GoToShop, () => { }, false)),
-        ("PopupUpdate", m => m.ShowUpdatePopup(Texts.UpdateTitle, Texts.UpdateMain, 0, Texts.UpdateButton, null, UiTexts.Language)),
         ("PopupGetItem", m => m.ShowGetItemPopup([((int)GoodsType.Gem, 120), ((int)GoodsType.Money, 5000), ((int)GoodsType.NormalTicket, 2), ((int)GoodsType.SkipAD, 1)])),
         ("PopupLackItem", m => { m.ShowLackItemPopup(GoodsType.Gem, 300); return m.popupLackItem; }),
         ("PopupReview", m => { m.AddPopup(m.popupReview); m.popupReview.ShowPopup(); return m.popupReview; }),
         ("PopupSmallLoading", m => { m.ShowSmallLoadingPopup(); return m.popupSmallLoading; }),
+        ("PopupUpdate", m => m.ShowUpdatePopup(Texts.UpdateTitle, Texts.UpdateMain, 0, Texts.UpdateButton, null, UiTexts.Language)),
     ];
 
     public static IEnumerable<ShotTarget> For(PelorinGame game)
@@ -26,10 +26,10 @@ public static class UiShots
             yield return new ShotTarget(name, () => ShowPopup(game, open));
     }
 
-    /// <summary>Start-up as far as it goes, then the display as a stage build sets it up, the loading panel gone.</summary>
+    /// <summary>Start-up up to the loaded player state, then the display as a stage build sets it up, the loading panel gone.</summary>
     public static IEnumerable<Wait> ShowHud(PelorinGame game)
     {
-        yield return Wait.Until(() => game.LoadingPanel.Fill >= 0.8f - 1e-4f);
+        yield return Wait.Until(() => game.GameScene.IsLoadComplete);
         game.UIManager.Init();
         // What a stage build tells the display, for the first market.
         game.UIManager.SetStageProgressTitle(1);
@@ -42,6 +42,9 @@ public static class UiShots
     {
         foreach (var w in ShowHud(game))
             yield return w;
+        // Shots follow one another in one game: each starts from the bare display.
+        game.PopupManager.CloseAllPopup();
+        game.PopupManager.KillSmallLoadingPopup();
         var popup = open(game.PopupManager);
         yield return Wait.Until(() => popup is null || !popup.IsAnim);
     }

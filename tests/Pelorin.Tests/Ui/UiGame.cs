@@ -3,14 +3,13 @@ using Pelorin.Engine;
 using Pelorin.Game.Data;
 using Pelorin.Game.State;
 using Pelorin.Game.Ui;
-using Pelorin.Tests.State;
 using Pelorin.Tests.Support;
 
 namespace Pelorin.Tests.Ui;
 
 /// <summary>
-/// The player's game past start-up with a fresh player state over its own save, the display set
-/// up and the loading panel gone: what a player sees once a stage is built.
+/// The player's game past start-up with a fresh player state, the display set up and the loading
+/// panel gone: what a player sees once a stage is built.
 /// </summary>
 sealed class UiGame : IDisposable
 {
@@ -31,11 +30,7 @@ sealed class UiGame : IDisposable
         game.Platform.SafeArea = new RectF(0, 0, game.WindowSize.X, game.WindowSize.Y);
         try
         {
-            game.StepUntil(() => game.Loading.Fill >= 0.8f - 1e-4f);
-            TimeHelper.Init(game.Time);
-            UserData.Context = new UserDataContext(game.Game.Store, new FakeTables(), new QuietUserDataHost());
-            UserData.Instance = new UserData();
-            UserData.Instance.LoadAllUserData();
+            game.StepUntil(() => game.GameScene.IsLoadComplete);
             if (allButtons)
                 OpenEveryButton(UserData.Instance);
             prepare?.Invoke(UserData.Instance);
@@ -45,7 +40,6 @@ sealed class UiGame : IDisposable
         }
         catch
         {
-            Forget();
             game.Dispose();
             throw;
         }
@@ -82,15 +76,5 @@ sealed class UiGame : IDisposable
         Game.Step();
     }
 
-    static void Forget()
-    {
-        UserData.Instance = null!;
-        UserData.Context = null;
-    }
-
-    public void Dispose()
-    {
-        Forget();
-        Game.Dispose();
-    }
+    public void Dispose() => Game.Dispose();
 }

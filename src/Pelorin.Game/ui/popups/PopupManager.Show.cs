@@ -48,7 +48,7 @@ public sealed partial class PopupManager
             && UserData.Instance.UserTutorialData.IsTutorialCleared(TutorialStep.Guard))
         {
             foreach (var row in _cachedGroupTimingData)
-                if (UserData.Instance.UserShopData.RunGroupTiming(new GroupTimingRow(row._Group, row._Condition, row._ConValue)))
+                if (UserData.Instance.UserShopData.RunGroupTiming(row))
                     return;
         }
         AddPopup(popupLackItem);
@@ -85,6 +85,7 @@ public sealed partial class PopupManager
         if (FromTemplate<PopupNormal>(PoolKeys.KEY_UI_Popup_Normal) is not { } popup)
             return null;
         popup.BlockClose = true;
+        popup.closeCB = p => p.Destroy();
         popup.HideCloseButton();
         popup.ShowNormalPopup(language, titleIndex, null, mainIndex, subIndex, leftIndex, onClickLeft, 0, null);
         if (Layer.Root is { } root)

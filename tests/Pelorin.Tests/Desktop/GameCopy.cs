@@ -1,0 +1,40 @@
+namespace Pelorin.Tests.Desktop;
+
+/// <summary>
+/// The game's output folder copied beside the tests so that its shipped content can be broken. Only
+/// the files and the content are copied; other folders (the native libraries, pictures that other
+/// tests are writing) are linked.
+/// </summary>
+sealed class GameCopy : IDisposable
+{
+    readonly DirectoryInfo _root = Directory.CreateTempSubdirectory("pelorin-copy-");
+
+    public GameCopy()
+    {
+        foreach (var entry in new DirectoryInfo(AppContext.BaseDirectory).EnumerateFileSystemInfos())
+        {
+            var target = Path.Combine(_root.FullName, entry.Name);
+            if (entry is DirectoryInfo dir && dir.Name == "content")
+                CopyTree(dir, target);
+            else if (entry is DirectoryInfo)
+                Directory.CreateSymbolicLink(target, entry.FullName);
+            else
+                File.Copy(entry.FullName, target);
+        }
+    }
+
+    public string Dll => Path.Combine(_root.FullName, "Pelorin.dll");
+
+    public string Content(string relative) => Path.Combine(_root.FullName, "content", relative);
+
+    static void CopyTree(DirectoryInfo source, string target)
+    {
+        Directory.CreateDirectory(target);
+        foreach (var f in source.EnumerateFiles())
+            f.CopyTo(Path.Combine(target, f.Name));
+        foreach (var d in source.EnumerateDirectories())
+            CopyTree(d, Path.Combine(target, d.Name));
+    }
+
+    public void Dispose() => _root.Delete(recursive: true);
+}
