@@ -67,8 +67,13 @@ public class SmallPopupTests
         var list = ui.Popups.ShowGetItemPopup([((int)GoodsType.Gem, 1), ((int)GoodsType.Money, 5)])!;
         Assert.Equal(["", "x5"], list.ItemSlots.Select(s => s.itemQuantityText.Text));
         ui.Settle(list);
+        var slots = list.ItemSlots.ToList();
         ui.Game.Click(list.GetButton);
         ui.Game.StepUntil(() => list.IsDestroyed, 1);
         Assert.False(ui.Popups.IsPopup);
+        Assert.All(slots, s => Assert.False(s.IsDestroyed));
+
+        var again = ui.Popups.ShowGetItemPopup([((int)GoodsType.Gem, 3)])!;
+        Assert.Contains(again.ItemSlots[0], slots);
     }
 }

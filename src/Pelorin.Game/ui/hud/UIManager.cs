@@ -14,7 +14,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
 {
     public const int NoticeBubbleCount = 3, ToastCount = 3;
 
-    bool isInit;
+    bool isInit, _namesListening;
 
     public required Widget Root { get; init; }
     public required Widget Hud { get; init; }
@@ -83,6 +83,11 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
             isInit = true;
         }
         Hud.SetActive(true);
+        if (!_namesListening && Data is { } data)
+        {
+            _namesListening = true;
+            data.UserSettingData.AddChangeLanguageEvent(SetButtonNames, false);
+        }
         SetButtonNames();
         MoneyElement.SetGoods(GoodsType.Money);
         GemElement.SetGoods(GoodsType.Gem);

@@ -28,7 +28,14 @@ public sealed class PopupGetItem : PopupBase
     public override void InitializePopup()
     {
         base.InitializePopup();
-        closeCB = p => p.Destroy();
+        closeCB = _ =>
+        {
+            // The slots outlive the list: they go back to their pool for the next one.
+            foreach (var slot in itemSlotElements)
+                PrefabManager.Instance?.KillPrefab(PoolKeys.KEY_UI_Slot_Item, slot);
+            itemSlotElements.Clear();
+            Destroy();
+        };
         getButton.AddListener(OnClickClose);
     }
 
