@@ -76,4 +76,36 @@ public class SmallPopupTests
         var again = ui.Popups.ShowGetItemPopup([((int)GoodsType.Gem, 3)])!;
         Assert.Contains(again.ItemSlots[0], slots);
     }
+
+    sealed class Earnings : PopupOfflineRewardBase
+    {
+        public long Shown = -1;
+
+        public Earnings() : base("earnings") { }
+
+        protected override Pelorin.Engine.Widget Build() => new Dialog("Away");
+
+        public override void ShowOfflinePopup(long offlineTime)
+        {
+            Shown = offlineTime;
+            ShowPopup();
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 100L, 0, false)]
+    [InlineData(2, 0L, 0, false)]
+    [InlineData(2, 100L, -1, false)]
+    [InlineData(2, 100L, 0, true)]
+    public void Earnings_while_away_show_from_the_second_market_after_a_save_and_a_long_enough_absence(int stage, long savedTick, int secondsPastMinimum, bool shows)
+    {
+        using var ui = UiGame.Start(prepare: d => d.UserStageData.ChangeStageIndex(stage));
+        Pelorin.Game.Shell.PrefabManager.Instance!.AddTemplate(Pelorin.Game.Shell.PoolKeys.KEY_UI_Popup_OfflineReward, () => new Earnings());
+        var away = (long)GameConfig.Time_Offline_Money_Min + secondsPastMinimum;
+        var popup = ui.Popups.ShowOfflinePopup(savedTick, away);
+        Assert.Equal(shows, popup is not null);
+        Assert.Equal(shows, ui.Popups.IsPopup);
+        if (popup is Earnings e)
+            Assert.Equal(away, e.Shown);
+    }
 }

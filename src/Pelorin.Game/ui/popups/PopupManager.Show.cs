@@ -97,6 +97,21 @@ public sealed partial class PopupManager
     }
 
     /// <summary>
+    /// The earnings of a time away, from the second market on, after a save, and only for an
+    /// absence of at least the configured minimum.
+    /// </summary>
+    public PopupOfflineRewardBase? ShowOfflinePopup(long savedTick, long offlineTime)
+    {
+        if (!UserData.HasInstance || UserData.Instance.UserStageData.StageIndex < 2 || savedTick <= 0
+            || offlineTime < (double)GameConfig.Time_Offline_Money_Min)
+            return null;
+        if (FromTemplate<PopupOfflineRewardBase>(PoolKeys.KEY_UI_Popup_OfflineReward) is not { } popup)
+            return null;
+        popup.ShowOfflinePopup(offlineTime);
+        return popup;
+    }
+
+    /// <summary>
     /// The tutorial's overlay, made on first use. A hint that does not block is not an open popup:
     /// it neither holds the game nor takes the back key.
     /// </summary>
