@@ -1,0 +1,79 @@
+using System.Text.Json;
+using Pelorin.Game.Data;
+
+namespace Pelorin.Game.State;
+
+public sealed partial class UserData
+{
+    /// <summary>Whether a text is a whole-state object that names all 13 members, as one made by <see cref="GetAllUserData"/>.</summary>
+    internal static bool HasEveryWholeMember(string text)
+    {
+        try
+        {
+            using var doc = JsonDocument.Parse(text);
+            if (doc.RootElement.ValueKind != JsonValueKind.Object)
+                return false;
+            var probe = s_memberNames;
+            return probe.All(name => doc.RootElement.TryGetProperty(name, out var v) && v.ValueKind != JsonValueKind.Null);
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    static readonly string[] s_memberNames =
+    [
+        "_userGoodsData", "_userItemInventoryData", "_userMartUpgradeData", "userStageData", "userCostumeData",
+        "userTimeData", "userTutorialData", "userSettingData", "userShopData", "userOtherData",
+        "_userInteractionCountData", "_userSimpleLogData", "_userLogCount",
+    ];
+
+    internal UserDataContext OwnContext => _context;
+
+    /// <summary>Moves every listener of <paramref name="old"/> to this state (see Listeners.Carry.cs).</summary>
+    internal void TakeListenersFrom(UserData old)
+    {
+        old._goodsChangeCallbacks.CopyTo(_goodsChangeCallbacks);
+        old._itemChangeCallbacks.CopyTo(_itemChangeCallbacks);
+        old._buffChangeCallbacks.CopyTo(_buffChangeCallbacks);
+        old._boostChangeCallbacks.CopyTo(_boostChangeCallbacks);
+        _salesRevenueCallback.AddRange(old._salesRevenueCallback);
+        userSettingData.TakeLanguageListeners(old.userSettingData);
+        userShopData.TakePurchaseListeners(old.userShopData);
+        userStageData.CurrentProductChangeCallback = old.userStageData.CurrentProductChangeCallback;
+        var oldCostumes = old.userCostumeData;
+        userCostumeData.CostumeEquipCallback = oldCostumes.CostumeEquipCallback;
+        userCostumeData.CostumeAddCallback = oldCostumes.CostumeAddCallback;
+        userCostumeData.CostumeRemoveCallback = oldCostumes.CostumeRemoveCallback;
+        userCostumeData.CostumeLevelChangeCallback = oldCostumes.CostumeLevelChangeCallback;
+        // The old shop's own daily reset stays behind; the new shop hooks its own.
+        userTimeData.DayChangeCallback = old.userTimeData.DayChangeCallback?.GetInvocationList()
+            .Where(d => d.Target != old.userShopData).Cast<Action>()
+            .Aggregate((Action?)null, (all, d) => all + d);
+        userShopData.HookDayChange(userTimeData);
+    }
+
+    /// <summary>
+    /// Tells every carried listener the restored values, as if each had changed: goods, items, buffs,
+    /// the boosts of the old state ending, the language, purchases, products and worn costumes.
+    /// </summary>
+    internal void AnnounceRestoreOver(UserData old)
+    {
+        foreach (var id in _goodsChangeCallbacks.Ids.ToList())
+            _goodsChangeCallbacks.Invoke(id, GetGoods(id));
+        foreach (var id in _itemChangeCallbacks.Ids.ToList())
+            _itemChangeCallbacks.Invoke(id, GetItem(id));
+        foreach (var id in old.currentBoostBuffs.Keys.ToList())
+            _boostChangeCallbacks.Invoke(id, false);
+        foreach (var id in _buffChangeCallbacks.Ids.ToList())
+            _buffChangeCallbacks.Invoke(id, GetBuff(id));
+        InvokeSalesRevenue();
+        userSettingData.SetLanguage(userSettingData.UserLanguage);
+        userShopData.InvokeAllPurchaseListeners();
+        foreach (var product in userStageData.CurrentProductData.Keys.ToList())
+            userStageData.CurrentProductChangeCallback?.Invoke(product);
+        foreach (var (slot, worn) in userCostumeData.EquipedCostumeData.ToList())
+            userCostumeData.CostumeEquipCallback?.Invoke(slot, worn != 0);
+    }
+}
