@@ -44,10 +44,6 @@ public static class CloudRestore
             return "it cannot be read";
         if (!isStage(candidate.UserStageData.StageIndex))
             return $"stage {candidate.UserStageData.StageIndex} does not exist";
-        var costumes = candidate.UserCostumeData;
-        foreach (var (slot, worn) in costumes.EquipedCostumeData)
-            if (worn != 0 && !costumes.CostumeInventoryData.ContainsKey(worn))
-                return $"the worn {slot} costume {worn} is not owned";
-        return null;
+        return UserData.WornButNotOwned(gamedata);
     }
 }

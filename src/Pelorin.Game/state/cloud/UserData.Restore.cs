@@ -22,6 +22,25 @@ public sealed partial class UserData
         }
     }
 
+    /// <summary>
+    /// The first worn costume of a whole-state text that its inventory lacks, or null. Read from the
+    /// text itself: loading a record empties such a slot, which a restore must not take for a good copy.
+    /// </summary>
+    internal static string? WornButNotOwned(string text)
+    {
+        using var doc = JsonDocument.Parse(text);
+        if (!doc.RootElement.TryGetProperty("userCostumeData", out var costumes) || costumes.ValueKind != JsonValueKind.Object
+            || !costumes.TryGetProperty("equipedCostumeData", out var worn) || worn.ValueKind != JsonValueKind.Object)
+            return null;
+        var owned = costumes.TryGetProperty("costumeInventoryData", out var inventory) && inventory.ValueKind == JsonValueKind.Object
+            ? inventory.EnumerateObject().Select(p => p.Name).ToHashSet()
+            : [];
+        foreach (var slot in worn.EnumerateObject())
+            if (slot.Value.ValueKind == JsonValueKind.Number && slot.Value.TryGetInt32(out var id) && id != 0 && !owned.Contains(id.ToString(System.Globalization.CultureInfo.InvariantCulture)))
+                return $"the worn {slot.Name} costume {id} is not owned";
+        return null;
+    }
+
     static readonly string[] s_memberNames =
     [
         "_userGoodsData", "_userItemInventoryData", "_userMartUpgradeData", "userStageData", "userCostumeData",
