@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Configuration;
 using Pelorin.Cloud;
 using Pelorin.Engine;
+using Pelorin.Game.Data;
 using Pelorin.Game.State;
 
 namespace Pelorin.Game.Shell;
@@ -27,4 +28,10 @@ public sealed partial class PelorinGame
             Qob_SaveLoad.Configure(Scene, CloudConnection.Off(problem), Options.Debug);
         }
     }
+
+    /// <summary>Whether the stage table has rows for a stage index.</summary>
+    public static bool IsStage(int stage) => Tables.Instance?.GetTable<StageTable>()?.GetStageData(stage).Count > 0;
+
+    /// <summary>Puts a cloud copy's whole-state text in place of the player state; false, and nothing changed, when it is refused.</summary>
+    public static bool RestoreCloudCopy(string gamedata) => CloudRestore.Restore(gamedata, IsStage);
 }

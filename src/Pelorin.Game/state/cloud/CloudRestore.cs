@@ -42,8 +42,9 @@ public static class CloudRestore
         var candidate = UserData.FromAllUserData(gamedata, UserData.Instance.OwnContext);
         if (candidate is null)
             return "it cannot be read";
-        if (!isStage(candidate.UserStageData.StageIndex))
-            return $"stage {candidate.UserStageData.StageIndex} does not exist";
+        // Stage 0 is a state from before the first stage was built, which start-up moves to stage 1.
+        if (candidate.UserStageData.StageIndex is var stage && stage != 0 && !isStage(stage))
+            return $"stage {stage} does not exist";
         return UserData.WornButNotOwned(gamedata);
     }
 }
