@@ -51,6 +51,7 @@ public sealed partial class PelorinGame : IGame
             GameScene.navMeshSurface = NavMeshSurface;
             GameScene.BuildPlayerArea(World);
             GameScene.Node.AddComponent(new HapticManager());
+            ConfigureCloud();
             if (options.Debug)
                 Ui.Add(GameScene.Node.AddComponent(new FrameManager { Time = options.Time }).Overlay);
         }
@@ -195,6 +196,8 @@ public sealed partial class PelorinGame : IGame
         ResourcesLoader.Release();
         UserData.Context = null;
         UserData.Release();
+        Qob_SaveLoad.Release();
+        CloudRestore.ForgetListeners();
         MonoSingleton<GameScene>.Release();
         MonoSingleton<HapticManager>.Release();
         MonoSingleton<CameraManager>.Release();
