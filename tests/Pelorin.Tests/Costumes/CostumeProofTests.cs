@@ -1,0 +1,38 @@
+using Pelorin.Engine;
+using Pelorin.Game.Sim;
+using Pelorin.Tests.Rig;
+using Xunit;
+using Pose = Pelorin.Tests.Rig.RigContactSheet.Pose;
+
+namespace Pelorin.Tests.Costumes;
+
+public class CostumeProofTests
+{
+    static readonly CatColorType[] s_furs = [CatColorType.Cat_Orange, CatColorType.Cat_Black, CatColorType.Cat_Norwegianforest];
+
+    static readonly Pose[] s_poses =
+    [
+        new("idle", CatAnimations.Idle, 0.2f),
+        new("run 1", CatAnimations.RunState, 0.05f),
+        new("run 2", CatAnimations.RunState, 0.27f),
+        new("carry", CatAnimations.Idle, 0.2f, CatAnimations.ArmHold),
+        new("run carry", CatAnimations.RunState, 0.25f, CatAnimations.ArmHold),
+        new("sleep", CatAnimations.SleepState, 0.45f),
+        new("wake", CatAnimations.WakeUp, 0.62f),
+        new("ride", CatAnimations.Robot, 0.2f),
+        new("ride carry", CatAnimations.Robot, 0.2f, CatAnimations.ArmHoldRobot),
+    ];
+
+    public static TheoryData<int> Every => [.. Wardrobe.Costumes.DataList.Select(c => c._Index)];
+
+    [Theory]
+    [MemberData(nameof(Every))]
+    public void Every_costume_draws_on_three_furs_in_every_pose_facing_both_ways(int costume)
+    {
+        var rows = s_furs.SelectMany(fur => new[] { false, true }.Select(right =>
+            new RigContactSheet.Row(fur, right, rig => Wardrobe.Wear(rig, costume)))).ToList();
+        using var sheet = RigContactSheet.Render($"{costume}", rows, s_poses, 100, out var rigs);
+        RigContactSheet.Save(sheet, $"{costume}.png", "costume-proof");
+        Assert.Equal(rows.Count * s_poses.Length, rigs.Count);
+    }
+}
