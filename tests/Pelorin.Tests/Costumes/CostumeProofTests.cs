@@ -1,6 +1,8 @@
 using Pelorin.Engine;
 using Pelorin.Game.Sim;
 using Pelorin.Tests.Rig;
+using SkiaSharp;
+using Svg.Skia;
 using Xunit;
 using Pose = Pelorin.Tests.Rig.RigContactSheet.Pose;
 
@@ -34,5 +36,31 @@ public class CostumeProofTests
         using var sheet = RigContactSheet.Render($"{costume}", rows, s_poses, 100, out var rigs);
         RigContactSheet.Save(sheet, $"{costume}.png", "costume-proof");
         Assert.Equal(rows.Count * s_poses.Length, rigs.Count);
+    }
+
+    [Fact]
+    public void Every_icon_draws_its_costume_on_a_wardrobe_card()
+    {
+        const int Cell = 112, Columns = 9;
+        var icons = Wardrobe.Costumes.DataList.Select(c => c._Icon!).ToList();
+        using var sheet = new SKBitmap(Columns * Cell, (icons.Count + Columns - 1) / Columns * Cell);
+        using (var canvas = new SKCanvas(sheet))
+        {
+            canvas.Clear(new SKColor(0xfb, 0xee, 0xd6));
+            using var card = new SKPaint { Color = new SKColor(0xff, 0xf8, 0xec), IsAntialias = true };
+            for (var i = 0; i < icons.Count; i++)
+            {
+                var (x, y) = (i % Columns * Cell, i / Columns * Cell);
+                canvas.DrawRoundRect(x + 4, y + 4, Cell - 8, Cell - 8, 14, 14, card);
+                using var svg = new SKSvg();
+                var picture = svg.Load(Path.Combine(CatArt.Folder, icons[i] + ".svg"));
+                Assert.NotNull(picture);
+                canvas.Save();
+                canvas.Translate(x + 8, y + 8);
+                canvas.DrawPicture(picture);
+                canvas.Restore();
+            }
+        }
+        RigContactSheet.Save(sheet, "icons.png", "costume-proof");
     }
 }

@@ -29,13 +29,13 @@ def tints(colour):
 
 
 def overalls():
-    bib = "M-11-44H11V-32H20C24-24 24-18 21-12Q0-5-21-12C-24-18-24-24-20-32H-11z"
-    stitch = line("M-9-42V-32H-18M9-42V-32H18M0-22V-8", "#a9c6ee", 1.4, ".9")
+    bib = "M-11-40H11V-32H20C24-24 24-18 21-12Q0-5-21-12C-24-18-24-24-20-32H-11z"
+    stitch = line("M-9-38V-32H-18M9-38V-32H18M0-22V-8", "#a9c6ee", 1.4, ".9")
     return tints("FFE08A") + [
         ("Cloth_Top", "FFFFFF", shaded("bib", bib, "#6f9fd8", "#5a88c0", TOP_SHADE, 2.5, stitch) + shine("M-17-28C-19-24-19-20-18-17")),
-        ("Cloth_Top_Center", "FFFFFF", p("M-6-41h12v7q-6 3-12 0z", "#8fb6e4", 2) + line("M-6-38h12", "#5a88c0", 1.4)),
-        ("Cloth_Neck_Line", "FFFFFF", line("M-10-43L-14-51M10-43L14-51", LINE, 6.5) + line("M-10-43L-14-51M10-43L14-51", "#6f9fd8", 3.5) +
-         circle(-9.5, -42, 2.6, "#f7c948", 1.6) + circle(9.5, -42, 2.6, "#f7c948", 1.6))]
+        ("Cloth_Top_Center", "FFFFFF", p("M-6-38h12v6q-6 3-12 0z", "#8fb6e4", 2) + line("M-6-35.5h12", "#5a88c0", 1.4)),
+        ("Cloth_Neck_Line", "FFFFFF", line("M-9.5-39L-15-52M9.5-39L15-52", LINE, 6.5) + line("M-9.5-39L-15-52M9.5-39L15-52", "#6f9fd8", 3.5) +
+         circle(-9.5, -39, 2.6, "#f7c948", 1.6) + circle(9.5, -39, 2.6, "#f7c948", 1.6))]
 
 
 def chef_jacket():
@@ -61,15 +61,15 @@ def hoodie():
 
 
 def sailor_top():
-    collar = "M-22-51L-17-31 0-39 17-31 22-51Q0-45-22-51z"
+    collar = "M-23-51L-19-27 0-35 19-27 23-51Q0-45-23-51z"
     short = lambda side: (shaded(f"ss{side}", SHORT, "#fffdf8", "#ebe4da", "M-12-44C-12-36-12-31-15-27H-10z", 2.5) +
                           line("M-13-31.5Q-20-28.5-28.5-31.5", "#3b5b9a", 2.2))
     return [
         ("Cloth_Top", "FFFFFF", shaded("sail", TOP, "#fffdf8", "#ebe4da", TOP_SHADE, 2.5) + p(HEM, "#3b5b9a", 2) +
          line("M-21-19Q0-12 21-19", "#3b5b9a", 1.6)),
-        ("Cloth_Neck_Line", "FFFFFF", p(collar, "#3b5b9a", 2.5) + line("M-18-47L-14.5-34 0-41 14.5-34 18-47", "#fff", 1.6)),
-        ("Cloth_Neck_Front", "FFFFFF", p("M0-40L-9-45-9-35z", "#e8534a", 1.8) + p("M0-40L9-45 9-35z", "#e8534a", 1.8) +
-         p("M-2-39L-6-28-2-30 0-27 2-30 6-28 2-39z", "#e8534a", 1.8) + circle(0, -40, 2.6, "#c9403a", 1.6)),
+        ("Cloth_Neck_Line", "FFFFFF", p(collar, "#3b5b9a", 2.5) + line("M-19-47L-16-31 0-38.5 16-31 19-47", "#fff", 1.6)),
+        ("Cloth_Neck_Front", "FFFFFF", p("M0-37L-9-42-9-32z", "#e8534a", 1.8) + p("M0-37L9-42 9-32z", "#e8534a", 1.8) +
+         p("M-2-36L-6-25-2-27 0-24 2-27 6-25 2-36z", "#e8534a", 1.8) + circle(0, -37, 2.6, "#c9403a", 1.6)),
     ] + sleeves(short) + [CHEST]
 
 

@@ -7,7 +7,7 @@ from ink import LINE, p, line, shine, circle, ellipse, shaded, mirror, star, spa
 
 
 def round_glasses():
-    rims = "".join(circle(x, -70, 9.5, "#dff1ff", 0) for x in (-22, 11)).replace('fill="#dff1ff"', 'fill="#dff1ff" opacity=".45"')
+    rims = "".join(circle(x, -70, 9.5, "#dff1ff", 0) for x in (-22, 11)).replace('fill="#dff1ff"', 'fill="#dff1ff" opacity=".22"')
     frame = "M-31.5-70a9.5 9.5 0 1 0 19 0a9.5 9.5 0 1 0-19 0M1.5-70a9.5 9.5 0 1 0 19 0a9.5 9.5 0 1 0-19 0M-12.5-71Q-5.5-76 1.5-71M-31.5-72L-42-75M20.5-72L36-76"
     return [("Cloth_Glasses", "FFFFFF", rims + line(frame, LINE, 5) + line(frame, "#c7874f", 2.6) +
              line("M-27-74Q-25-77-22-77.5M6-74Q8-77 11-77.5", "#fff", 1.8, ".9"))]
@@ -33,18 +33,18 @@ def striped_scarf():
 
 def bell_collar():
     band = "M-20-50Q0-41 20-50L20-45.5Q0-36.5-20-45.5z"
-    bell = (circle(0, -36, 6.2, "#f7c948", 2) + line("M-6-36.5H6", "#d99a22", 1.6) + circle(0, -33.5, 1.6, LINE, 0) +
+    bell = (circle(0, -35, 7.2, "#f7c948", 2) + line("M-6-36.5H6", "#d99a22", 1.6) + circle(0, -33.5, 1.6, LINE, 0) +
             line("M0-33.5V-30.5", LINE, 1.4) + shine("M-3-39Q-2-41 0-41.5", 1.6, ".8") + circle(0, -42.5, 2, "#f7c948", 1.4))
     return [("Cloth_Neck_Front", "FFFFFF", p(band, "#e8534a", 2.2) + line("M-15-45.5Q0-39 15-45.5", "#ff8f86", 1.4) + bell)]
 
 
 def picnic_backpack():
-    pack = "M6-58C6-64 34-64 34-58V-20Q34-13 27-13H13Q6-13 6-20z"
-    flap = "M6-56C6-60 34-60 34-56V-44Q20-39 6-44z"
+    pack = "M8-58C8-65 44-65 44-58V-20Q44-12 36-12H16Q8-12 8-20z"
+    flap = "M8-56C8-61 44-61 44-56V-42Q26-36 8-42z"
     straps = line("M-13-46L-12-31M13-46L12-31", LINE, 5.5) + line("M-13-46L-12-31M13-46L12-31", "#a66a44", 2.8)
-    return [("Cloth_Back", "FFFFFF", shaded("pack", pack, "#7fd0b9", "#63b89f", "M38-66C30-44 30-30 26-10H38z", 2.5) +
-             p(flap, "#63b89f", 2.2) + p("M17-46h6v6h-6z", "#f7c948", 1.6) + line("M12-30Q20-27 28-30", "#4f9c85", 1.8) +
-             circle(31, -36, 2.2, "#e8534a", 1.4)),
+    return [("Cloth_Back", "FFFFFF", shaded("pack", pack, "#f2a04e", "#dc8a3a", "M48-66C40-44 40-30 36-10H48z", 2.5) +
+             p(flap, "#c97a3a", 2.2) + p("M29-44h7v7h-7z", "#f7c948", 1.6) + line("M16-28Q28-24 40-28", "#c97a3a", 1.8) +
+             shine("M13-52V-30", 2, ".5")),
             ("Cloth_Neck_Front", "FFFFFF", straps + circle(-12, -35, 1.7, "#f7c948", 1) + circle(12, -35, 1.7, "#f7c948", 1))]
 
 
@@ -56,12 +56,12 @@ def snack_fish():
 
 
 def star_wand():
-    stick = "M12-24L44-92"
-    ribbon = line("M40-88C34-84 36-76 30-72M46-88C52-82 50-74 56-70", LINE, 4.5) + line(
-        "M40-88C34-84 36-76 30-72M46-88C52-82 50-74 56-70", "#ff9fb8", 2.2)
+    stick = "M14-22L56-86"
+    ribbon = line("M52-86C46-80 48-72 42-68M58-86C64-80 62-72 68-68", LINE, 4.5) + line(
+        "M52-86C46-80 48-72 42-68M58-86C64-80 62-72 68-68", "#ff9fb8", 2.2)
     return [("Cloth_Back", "FFFFFF", line(stick, LINE, 7) + line(stick, "#ff9fb8", 3.5) + ribbon +
-             star(47, -100, 15, "#ffe27a", 2.5) + star(47, -100, 7, "#fff1b8", 0) + sparkle(64, -114, 5) +
-             sparkle(30, -116, 3.5) + sparkle(66, -88, 3))]
+             star(59, -96, 15, "#ffe27a", 2.5) + star(59, -96, 7, "#fff1b8", 0) + sparkle(76, -110, 5) +
+             sparkle(42, -114, 3.5) + sparkle(78, -84, 3))]
 
 
 def flower_lei():
@@ -79,13 +79,13 @@ def flower_lei():
 
 
 def angel_wings():
-    wing = ("M-8-44C-20-62-44-70-62-62C-69-58-67-49-60-47C-67-43-65-34-56-34C-61-27-56-20-47-22C-47-15-38-13-32-18"
-            "C-24-23-14-31-8-37z")
-    feathers = line("M-56-47C-44-48-30-46-16-42M-50-34C-40-35-28-36-14-38M-42-23C-34-26-24-30-12-36", "#d9e2f7", 2)
-    one = lambda side: shaded(f"w{side}", wing, "#fffdf8", "#e2e9fb", "M-70-40C-50-30-40-20-30-10H-70z", 2.8, feathers)
-    glow = "".join(sparkle(x, y, r, "#fff6c8") for x, y, r in ((-66, -70, 6), (68, -66, 5), (-58, -18, 4), (60, -24, 4.5)))
+    wing = ("M-8-42C-16-60-36-86-60-98C-69-101-75-93-70-86C-77-81-75-71-66-69C-73-63-69-54-60-55C-63-47-55-42-46-45"
+            "C-40-38-26-34-8-34z")
+    feathers = line("M-66-80C-50-74-36-64-24-52M-60-62C-46-58-34-52-20-44M-48-48C-38-46-28-42-16-38", "#d9e2f7", 2)
+    one = lambda side: shaded(f"w{side}", wing, "#fffdf8", "#e2e9fb", "M-80-70C-60-56-44-44-30-30H-80z", 2.8, feathers)
+    glow = "".join(sparkle(x, y, r, "#fff6c8") for x, y, r in ((-78, -100, 6), (78, -92, 5), (-54, -30, 4), (56, -34, 4.5)))
     return [("Cloth_Back", "FFFFFF", one("l") + mirror(one("r")) +
-             line("M-62-61C-50-68-36-66-24-58", "#f7c948", 2.2, ".9") + line("M62-61C50-68 36-66 24-58", "#f7c948", 2.2, ".9") + glow)]
+             line("M-60-95C-44-86-30-70-20-54", "#f7c948", 2.2, ".9") + line("M60-95C44-86 30-70 20-54", "#f7c948", 2.2, ".9") + glow)]
 
 
 def shadow(rx=46, cy=3, opacity=".18"):
@@ -108,7 +108,8 @@ def wooden_cart():
 
 def toy_car():
     car = "M-50-8C-50-18-44-24-34-24H-26L-18-33H22C30-33 34-28 38-24H46C50-24 52-18 52-8Q52-2 46-2H-46Q-50-2-50-8z"
-    screen = p("M-24-25L-17-39H-10L-14-25z", "#bfe6f5", 2)
+    screen = p("M-24-25L-17-39H-10L-14-25z", "#bfe6f5", 2) + line("M-30-24L-36-36", LINE, 5) + line("M-30-24L-36-36", "#9aa6b8", 2.4) + \
+        ellipse(-37, -37, 7, 3.2, "none", 0, f' stroke="{LINE}" stroke-width="5"') + ellipse(-37, -37, 7, 3.2, "none", 0, ' stroke="#3d3744" stroke-width="2.4"')
     return [("0", "FFFFFF", shadow(52) + p("M42-24L44-36H54L52-24z", "#c9403a", 2.2) + screen +
              shaded("car", car, "#e8534a", "#c9403a", "M58-30C46-20 42-10 36 0H58z", 2.8,
                     line("M-50-14H52", "#fff", 3.5, ".9")) +
@@ -123,7 +124,7 @@ def rainbow_cloud():
     arc = "".join(line(f"M36-{14 + 3.2 * i}C46-{26 + 3.2 * i} 58-{26 + 3.2 * i} 68-{18 + 3.2 * i}", c, 3.4) for i, c in enumerate(bands))
     face = (line("M-34-16q3 3 6 0M-22-16q3 3 6 0", LINE, 1.8) + ellipse(-36, -11, 3.5, 2, "#ff9fb0", 0, ' opacity=".8"') +
             ellipse(-14, -11, 3.5, 2, "#ff9fb0", 0, ' opacity=".8"') + line("M-27-11q2 2 4 0", LINE, 1.6))
-    return [("0", "FFFFFF", shadow(40, 10, ".12") + line(f"M36-14C46-26 58-26 68-18", LINE, 22) + arc +
+    return [("0", "FFFFFF", shadow(40, 10, ".12") + line("M36-22C46-34 58-34 68-26", LINE, 22.5) + arc +
              shaded("cloud", cloud, "#fffdfa", "#e3e2f7", "M-60-8C-30 0 20 0 60-8V8H-60z", 2.8) + face +
              shine("M-40-26C-38-32-32-34-28-33", 2.2, ".9") + sparkle(-52, -38, 5.5, "#fff6c8") + sparkle(52, -44, 4.5, "#fff6c8") +
              sparkle(-8, -52, 3.5, "#fff6c8"))]

@@ -1,7 +1,17 @@
 """Head costumes: every piece hangs on the neck joint (0, -46). The head is 88 wide from y -102 to -43,
 the ears rise to y -113 at x ±34, and the eyes sit at x -22 and 11, y -70 (the cat looks toward -x)."""
 
-from ink import LINE, p, line, shine, circle, ellipse, shaded, star, sparkle, flower
+from ink import LINE, p, line, shine, circle, ellipse, shaded, star, sparkle, flower, leaf, rotated
+
+
+def shift(d, dx):
+    """A path of absolute commands moved along x."""
+    import re
+    out = []
+    for command, args in re.findall(r"([MLCSQTZz])([^MLCSQTZz]*)", d):
+        n = [float(v) for v in re.findall(r"-?\d*\.?\d+", args)]
+        out.append(command + " ".join(f"{x + dx:g} {y:g}" for x, y in zip(n[0::2], n[1::2])))
+    return "".join(out)
 
 
 def sunny_cap():
@@ -52,10 +62,10 @@ def kitty_beanie():
 
 
 def flower_crown():
-    leaves = "".join(ellipse(x, y, 5, 2.6, "#7fc46a", 1.4, f' transform="rotate({r} {x} {y})"') for x, y, r in
+    leaves = "".join(leaf(x, y, 5.5, 2.6, r, "#7fc46a", 1.4) for x, y, r in
                      ((-29, -95, -20), (-10, -91, 10), (10, -91, -10), (29, -95, 20), (-45, -99, -40), (45, -99, 40)))
     back = line("M-38-99Q0-113 38-99", LINE, 6) + line("M-38-99Q0-113 38-99", "#7fc46a", 3)
-    back += "".join(ellipse(x, y, 4.5, 2.4, "#6aae58", 1.2, f' transform="rotate({r} {x} {y})"') for x, y, r in ((-20, -106, 15), (0, -108, 0), (20, -106, -15)))
+    back += "".join(leaf(x, y, 5, 2.4, r, "#6aae58", 1.2) for x, y, r in ((-20, -106, 15), (0, -108, 0), (20, -106, -15)))
     front = line("M-42-96Q0-86 42-96", LINE, 6) + line("M-42-96Q0-86 42-96", "#7fc46a", 3) + leaves
     front += (flower(-38, -97, 9, "#ff9fb8") + flower(-19, -92.5, 10, "#c9a7ef") + flower(0, -91, 11.5, "#fffaf0") +
               flower(19, -92.5, 10, "#ffb87a") + flower(38, -97, 9, "#ff9fb8"))
@@ -72,14 +82,16 @@ def painters_beret():
 
 
 def bunny_ears():
-    ear = "M-7-100C-16-118-19-146-13-158C-7-166 0-154 1-136 2-120 1-108 0-100z"
-    inner = "M-6-108C-12-124-13-144-10-151-6-153-4-140-4-126-4-118-4-112-4-108z"
-    one = p(ear, "#fffaf7") + p(inner, "#ffb3c7", 0)
+    ear = "M-7-100C-16-118-19-146-13-158C-7-166 0-154 1-136C2-120 1-108 0-100z"
+    inner = "M-6-108C-12-124-13-144-10-151C-6-153-4-140-4-126C-4-118-4-112-4-108z"
+    fold = "M-15-140Q-8-136-1-140"
+    near = p(rotated(ear, -12, -8, -100), "#fffaf7") + p(rotated(inner, -12, -8, -100), "#ffb3c7", 0)
+    # The far ear leans out the other way, folded near its tip.
+    far_ear, far_inner, far_fold = (rotated(shift(d, 16), 16, 8, -100) for d in (ear, inner, fold))
+    far = p(far_ear, "#fffaf7") + p(far_inner, "#ffb3c7", 0) + line(far_fold, "#e9d6d0", 2)
     band = "M-33-93C-27-108-12-107 0-107S27-108 33-93L28-90C22-102 10-102 0-102S-22-102-28-90z"
     bow = (p("M24-101L15-108 15-94z", "#ff8fb1", 2) + p("M24-101L33-108 33-94z", "#ff8fb1", 2) + circle(24, -101, 3.2, "#ff6f99", 2))
-    return [("Cloth_Cap_Back", "FFFFFF",
-             f'<g transform="rotate(-12 -8 -100)">{one}</g><g transform="rotate(16 8 -100) translate(16 0)">{one}'
-             f'{line("M-15-140Q-8-136-1-140", "#e9d6d0", 2)}</g>'),
+    return [("Cloth_Cap_Back", "FFFFFF", near + far),
             ("Cloth_Cap_Front", "FFFFFF", p(band, "#ff8fb1", 2.5) + circle(-14, -104, 1.5, "#fff", 0) + circle(10, -104.5, 1.5, "#fff", 0) + bow)]
 
 
@@ -123,9 +135,9 @@ def headphones():
 
 
 def frog_hood():
-    sides = "M-50-96C-55-74-53-56-44-46-30-39 30-39 44-46 53-56 55-74 50-96z"
+    sides = "M-49-96C-53-74-51-57-43-48-30-41 30-41 43-48 51-57 53-74 49-96z"
     top = "M-50-93C-53-112-41-126-25-128C-10-130 10-130 25-128 41-126 53-112 50-93Q0-83-50-93z"
-    eye = lambda x: circle(x, -128, 11, "#8fd16a", 2.5) + circle(x, -129, 7, "#fff", 1.6) + circle(x - 1.5, -129, 3.6, "#3d261f", 0) + circle(x - 3, -131, 1.3, "#fff", 0)
+    eye = lambda x: circle(x, -127, 13.5, "#8fd16a", 2.5) + circle(x, -128, 9, "#fff", 1.6) + circle(x - 2, -128, 4.6, "#3d261f", 0) + circle(x - 3.6, -130.5, 1.6, "#fff", 0)
     return [("Cloth_Cap_Back", "FFFFFF", shaded("hoodback", sides, "#7fc25c", "#6aa94a", "M60-96C50-70 44-54 30-38L60-38z")),
             ("Cloth_Cap_Front", "FFFFFF",
              eye(-22) + eye(22) +

@@ -66,3 +66,27 @@ def flower(cx, cy, r, petal, centre="#ffd966", w=1.6):
         a = -math.pi / 2 + i * 2 * math.pi / 5
         out += circle(f"{cx + r * 0.62 * math.cos(a):.1f}", f"{cy + r * 0.62 * math.sin(a):.1f}", f"{r * 0.5:.1f}", petal, w)
     return out + circle(cx, cy, f"{r * 0.36:.1f}", centre, w)
+
+
+def rotated(d, degrees, cx, cy):
+    """A path of absolute commands (M L C S Q T and z) turned about (cx, cy); written out in place of a
+    rotate transform so that every tool reading the drawing agrees where it lies."""
+    import math
+    import re
+    a = math.radians(degrees)
+    c, s = math.cos(a), math.sin(a)
+    out = []
+    for command, args in re.findall(r"([MLCSQTZz])([^MLCSQTZz]*)", d):
+        numbers = [float(n) for n in re.findall(r"-?\d*\.?\d+", args)]
+        pts = []
+        for x, y in zip(numbers[0::2], numbers[1::2]):
+            dx, dy = x - cx, y - cy
+            pts.append(f"{cx + dx * c - dy * s:.1f} {cy + dx * s + dy * c:.1f}")
+        out.append(command + " ".join(pts))
+    return "".join(out)
+
+
+def leaf(x, y, length, width, degrees, fill, w=1.3):
+    """A pointed leaf along a direction."""
+    d = f"M{x - length} {y}Q{x} {y - width * 1.6} {x + length} {y}Q{x} {y + width * 1.6} {x - length} {y}z"
+    return p(rotated(d, degrees, x, y), fill, w)

@@ -8,6 +8,7 @@ bone that carries the slot. Rows whose drawing is None only tint a fixed piece o
 """
 
 import os
+import re
 import subprocess
 import sys
 import tempfile
@@ -28,6 +29,8 @@ DRAW_ORDER = ["0", "Cloth_Back", "Cloth_Arm_L", "Cloth_Arm_Sleeve_L", "Cloth_Bot
               "Cloth_Ear_R", "Cloth_Mouth", "Cloth_Glasses", "Cloth_Cap_Middle", "Cloth_Cap_Front", "Cloth_Neck_Front"]
 SLEEVE = "M-17-41C-11-40-12-34-13-29-18-27-24-28-28-29-28-36-24-41-17-41z"
 ICON = 96
+# Pieces that make sense only on the cat and would float loose beside the rest of an icon.
+ICON_SKIP = {(50030, "Cloth_Neck_Front")}
 
 
 def joint(slot):
@@ -44,7 +47,9 @@ def joint(slot):
 
 
 def measure(body, scale=4):
-    """The drawing's bounds in frame units, found by rasterising it on a wide canvas."""
+    """The drawing's bounds in frame units, found by rasterising it on a wide canvas. Whatever is clipped
+    lies inside its clipping shape, which is drawn too, so it is left out (the rasteriser ignores clips)."""
+    body = re.sub(r'<g clip-path="url\(#[^"]+\)">.*?</g>', "", body)
     x0, y0, w, h = -120, -220, 240, 250
     svg = (f'<svg xmlns="http://www.w3.org/2000/svg" width="{w * scale}" height="{h * scale}" '
            f'viewBox="{x0} {y0} {w} {h}">{body}</svg>')
@@ -74,10 +79,12 @@ def write(path, box, pivot, body):
                 f'<g transform="translate({-x0:g} {-y0:g})">{body}</g>\n</svg>\n')
 
 
-def icon(parts):
+def icon(costume, parts):
     """The costume alone, as the wardrobe shows it: its pieces in drawing order, tinted sleeves included."""
     layers = []
     for slot, tint, body in parts:
+        if (costume, slot) in ICON_SKIP:
+            continue
         if body is None and slot in ("Cloth_Arm_L", "Cloth_Arm_R"):
             sleeve = p(SLEEVE, "#" + tint)
             body = sleeve if slot == "Cloth_Arm_L" else f'<g transform="scale(-1 1)">{sleeve}</g>'
@@ -113,7 +120,7 @@ def main(content):
             rows.append(f"{costume},{order},{slot},{tint}")
             if body is not None and costume not in fixed:
                 write(os.path.join(art, f"{costume}_{order}.svg"), rounded(measure(body)), joint(slot), body)
-        write(os.path.join(art, f"{costume}_Icon.svg"), (0, 0, ICON, ICON), None, icon(parts))
+        write(os.path.join(art, f"{costume}_Icon.svg"), (0, 0, ICON, ICON), None, icon(costume, parts))
     with open(os.path.join(content, "tables", "CostumePartTable.csv"), "w") as f:
         f.write("\n".join(rows) + "\n")
 
