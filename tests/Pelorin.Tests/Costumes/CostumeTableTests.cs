@@ -61,7 +61,7 @@ public class CostumeTableTests
         { CostumeType.Body, [PartType.Cloth_Back, PartType.Cloth_Bottom, PartType.Cloth_Top, PartType.Cloth_Top_Center, PartType.Cloth_Neck_Line,
             PartType.Cloth_Neck_Top, PartType.Cloth_Neck_Front, PartType.Cloth_Arm_L, PartType.Cloth_Arm_R, PartType.Cloth_Arm_Sleeve_L,
             PartType.Cloth_Arm_Sleeve_R, PartType.Cloth_Top_Line] },
-        { CostumeType.Accessory, Wardrobe.AccessorySlots },
+        { CostumeType.Accessory, [.. CostumeSlots.Accessory] },
         { CostumeType.Vehicle, [] },
     };
 
@@ -78,7 +78,7 @@ public class CostumeTableTests
             foreach (var row in rows)
             {
                 if (type == CostumeType.Vehicle)
-                    Assert.Equal("0", row._Part);
+                    Assert.Equal(CostumeSlots.Vehicle, row._Part);
                 else
                     Assert.Contains(Wardrobe.Slot(row) ?? PartType.None, slots);
                 Assert.True(Wardrobe.TintsOnly(row._Part) || CatArt.Atlas.Get(row.SpriteName) is not null, $"{row.SpriteName} has no drawing");

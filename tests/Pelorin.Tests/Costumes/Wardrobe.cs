@@ -32,9 +32,6 @@ static class Wardrobe
 
     public static IEnumerable<CostumeTableData> OfType(CostumeType type) => Costumes.DataList.Where(c => c._Type == (int)type);
 
-    /// <summary>The accessory's slots: over the eyes, in the mouth, round the neck and on the back.</summary>
-    public static readonly PartType[] AccessorySlots = [PartType.Cloth_Glasses, PartType.Cloth_Mouth, PartType.Cloth_Neck_Front, PartType.Cloth_Back];
-
     /// <summary>Rows that only tint a fixed piece of the rig and have no drawing of their own.</summary>
     public static bool TintsOnly(string? part) => part is nameof(PartType.Cloth_Arm_L) or nameof(PartType.Cloth_Arm_R) or nameof(PartType.Cloth_Top_Line);
 
@@ -49,7 +46,7 @@ static class Wardrobe
         foreach (var row in Parts.GetCostumePartData(costume))
         {
             var slot = Slot(row);
-            if (type == CostumeType.Vehicle && slot is null)
+            if (type == CostumeType.Vehicle && row._Part == CostumeSlots.Vehicle)
             {
                 rig.RobotCleaner.GetComponent<SpriteRenderer>()!.Sprite = Need(row, misfits);
                 continue;
@@ -63,7 +60,7 @@ static class Wardrobe
             {
                 CostumeType.Head => rig.HeadSlots.ContainsKey(s),
                 CostumeType.Body => rig.BodySlots.ContainsKey(s) || rig.ColorSlots.ContainsKey(s),
-                CostumeType.Accessory => AccessorySlots.Contains(s),
+                CostumeType.Accessory => CostumeSlots.Accessory.Contains(s),
                 _ => false,
             };
             if (!fits)
