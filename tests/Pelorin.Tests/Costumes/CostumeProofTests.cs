@@ -63,4 +63,28 @@ public class CostumeProofTests
         }
         RigContactSheet.Save(sheet, "icons.png", "costume-proof");
     }
+
+    // A drawing measured too small would be cut off along the edge of its canvas.
+    [Fact]
+    public void No_costume_drawing_is_cut_off_at_the_edge_of_its_canvas()
+    {
+        var names = Wardrobe.Parts.DataList.Where(r => !Wardrobe.TintsOnly(r._Part)).Select(r => r.SpriteName)
+            .Concat(Wardrobe.Costumes.DataList.Select(c => c._Icon!));
+        foreach (var name in names)
+        {
+            using var svg = new SKSvg();
+            var picture = svg.Load(Path.Combine(CatArt.Folder, name + ".svg"))!;
+            var (w, h) = ((int)picture.CullRect.Width * 2, (int)picture.CullRect.Height * 2);
+            using var bitmap = new SKBitmap(w, h);
+            using (var canvas = new SKCanvas(bitmap))
+            {
+                canvas.Clear(SKColors.Transparent);
+                canvas.Scale(2);
+                canvas.DrawPicture(picture);
+            }
+            var edge = Enumerable.Range(0, w).SelectMany(x => new[] { (x, 0), (x, h - 1) })
+                .Concat(Enumerable.Range(0, h).SelectMany(y => new[] { (0, y), (w - 1, y) }));
+            Assert.True(edge.All(p => bitmap.GetPixel(p.Item1, p.Item2).Alpha < 40), $"{name} touches the edge of its canvas");
+        }
+    }
 }
