@@ -161,8 +161,10 @@ def strawberry_apron():
     berry = (p("M-7-30C-7-34 7-34 7-30 7-24 3-19 0-18-3-19-7-24-7-30z", "#e8534a", 1.8) +
              p("M-5-32L-2-35 0-32 2-35 5-32 0-30z", "#7fc46a", 1.4) +
              "".join(circle(x, y, 0.8, "#ffe27a", 0) for x, y in ((-3, -28), (2, -27), (0, -23), (-2, -21.5), (3, -22.5))))
-    frill = line("M-13-46Q-15-50-12-52Q-14-56-10-57M13-46Q15-50 12-52Q14-56 10-57", LINE, 6) + line(
-        "M-13-46Q-15-50-12-52Q-14-56-10-57M13-46Q15-50 12-52Q14-56 10-57", "#fff", 3)
+    # A halter of white lace round the neck, dotted like the apron.
+    halter = "M-12-46Q0-58 12-46"
+    frill = (line(halter, LINE, 7) + line(halter, "#fff", 4) +
+             "".join(circle(x, y, 1.1, "#ff9fb3", 0) for x, y in ((-8, -49.5), (0, -52), (8, -49.5))))
     return tints("FFE3EA") + [
         ("Cloth_Top", "FFFFFF", shaded("berry", d, "#ff9fb3", "#f2849b", "M16-50L18-32 26-30V-6H10C16-14 18-24 14-34z", 2.5, dots)),
         ("Cloth_Top_Center", "FFFFFF", berry),
