@@ -120,14 +120,14 @@ def hero_suit():
     cape = "M-19-50C-30-36-38-16-40 0-24-4-10-2 0-3 10-2 24-4 40 0 34-18 30-36 19-50z"
     emblem = p("M0-45L11-39 8-28 0-23-8-28-11-39z", "#f7c948", 2.2) + star(0, -35, 6, "#e8534a", 1.6)
     belt = p("M-22.5-20Q0-13 22.5-20L22-15Q0-8-22-15z", "#f7c948", 2) + p("M-3.5-17h7v5h-7z", "#fff1b8", 1.6)
-    briefs = p("M-21.3-14.5Q0-7.5 21.3-14.5L21-12Q0-5-21-12z", "#e8534a", 2)
+    trunks = p("M-21.3-14.5Q0-7.5 21.3-14.5L21-12Q0-5-21-12z", "#e8534a", 2)
     glove = lambda side: (shaded(f"hs{side}", LONG, "#5b8de8", "#4676d0", "M-12-44C-12-34-13-28-16-22H-10z", 2.5) +
                           p("M-14.6-30Q-21-27-29.9-30L-29.5-24.5Q-21-21.5-14-24.5z", "#e8534a", 2))
     return [
         ("Cloth_Back", "FFFFFF", shaded("cape", cape, "#e8534a", "#c9403a", "M44-52C30-30 28-12 20 4L44 4z", 3,
                                         line("M-30-8C-26-20-22-32-16-44M24-6C22-20 20-34 14-46", "#c9403a", 2)) +
          sparkle(-42, -20, 5) + sparkle(40, -30, 4)),
-        ("Cloth_Top", "FFFFFF", shaded("hero", TOP, "#5b8de8", "#4676d0", TOP_SHADE, 2.5) + briefs + belt),
+        ("Cloth_Top", "FFFFFF", shaded("hero", TOP, "#5b8de8", "#4676d0", TOP_SHADE, 2.5) + trunks + belt),
         ("Cloth_Top_Center", "FFFFFF", emblem),
         ("Cloth_Neck_Line", "FFFFFF", p("M-19-51L-28-58-14-46z", "#e8534a", 2) + p("M19-51L28-58 14-46z", "#e8534a", 2)),
     ] + sleeves(glove) + [CHEST]

@@ -1,4 +1,4 @@
-"""Small helpers every costume drawing shares: the warm outline, filled shapes and mirroring."""
+"""What every costume drawing shares: the warm outline, filled shapes, mirroring and a few small motifs."""
 
 LINE = "#5b3a2e"
 
