@@ -54,9 +54,12 @@ public sealed partial class GameScene : MonoSingleton<GameScene>
         StartRoutine(AnalyticsProcess(), nameof(AnalyticsProcess));
     }
 
+    Language? ForcedLanguage() =>
+        Game.Options.Language is { } forced && LanguageCodes.FromCode(forced) is var code && code != Language.None ? code : null;
+
     Language ChooseLanguage()
     {
-        if (Game.Options.Language is { } forced && LanguageCodes.FromCode(forced) is var code && code != Language.None)
+        if (ForcedLanguage() is { } code)
             return code;
         var stored = Game.Store.HasKey(LanguageChoice.UserSettingKey) ? Game.Store.GetString(LanguageChoice.UserSettingKey) : null;
         return LanguageChoice.Choose(stored, Game.Platform.PreferredLanguages);
