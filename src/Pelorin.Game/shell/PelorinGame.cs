@@ -32,7 +32,7 @@ public sealed partial class PelorinGame : IGame
         SaveFolder = new SaveFolder(options.DataDirectory, SaveFileName);
         Store = OpenStore(SaveFolder, options.Time);
         _committer = new SaveCommitter(Store);
-        _committer.WriteFailed += e => SaveWriteFailed?.Invoke(e);
+        _committer.WriteFailed += OnSaveWriteFailed;
         PopupTemplates.Register();
         try
         {
@@ -82,6 +82,13 @@ public sealed partial class PelorinGame : IGame
 
     /// <summary>Raised once when the save cannot be written (a full disk); writes go on being retried each step.</summary>
     public event Action<Exception>? SaveWriteFailed;
+
+    /// <summary>The disk refused the save: the player is told once, and the writes go on being retried each step.</summary>
+    internal void OnSaveWriteFailed(Exception e)
+    {
+        UIManager.ShowToastMessage(UiTexts.Get(UiTexts.SaveFailing), "");
+        SaveWriteFailed?.Invoke(e);
+    }
     public Scene Scene { get; }
     public UiRoot Ui { get; }
 
