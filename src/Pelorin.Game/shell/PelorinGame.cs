@@ -2,6 +2,7 @@ using Microsoft.Extensions.Configuration;
 using Pelorin.Engine;
 using Pelorin.Game.State;
 using Pelorin.Game.Data;
+using Pelorin.Game.Ui;
 
 namespace Pelorin.Game.Shell;
 
@@ -32,6 +33,7 @@ public sealed partial class PelorinGame : IGame
         Store = OpenStore(SaveFolder, options.Time);
         _committer = new SaveCommitter(Store);
         _committer.WriteFailed += e => SaveWriteFailed?.Invoke(e);
+        PopupTemplates.Register();
         try
         {
             Scene = new Scene(options.Seed);
@@ -42,6 +44,8 @@ public sealed partial class PelorinGame : IGame
             CameraManager = Camera.Node.AddComponent(new CameraManager());
             EffectManager = World.Add(new Node(nameof(EffectManager))).AddComponent(new EffectManager());
             NavMeshSurface = World.Add(new Node("NavMeshSurface")).AddComponent(new NavMeshSurface());
+            Interface = HudLayout.Build(Ui);
+            CameraManager.IsPopupOpen = () => PopupManager.Instance?.IsPopup == true;
             LoadingPanel = Ui.Add(new LoadingPanel(ResourcesLoader.Preload(Content, ResourcesLoader.Atlas_UI_Common)));
             GameScene = Scene.Root.Add(new Node(nameof(GameScene))).AddComponent(new GameScene { Game = this, fullLoadingObject = LoadingPanel });
             GameScene.navMeshSurface = NavMeshSurface;
@@ -87,6 +91,12 @@ public sealed partial class PelorinGame : IGame
     public CameraManager CameraManager { get; }
     public NavMeshSurface NavMeshSurface { get; }
     public EffectManager EffectManager { get; }
+
+    /// <summary>The display over the world and the popup layers (under the loading panel).</summary>
+    public Widget Interface { get; }
+
+    public UIManager UIManager => Interface.GetComponent<UIManager>()!;
+    public PopupManager PopupManager => Interface.GetComponentInChildren<PopupManager>()!;
 
     public LoadingPanel LoadingPanel { get; }
     public GameScene GameScene { get; }
@@ -188,6 +198,8 @@ public sealed partial class PelorinGame : IGame
         MonoSingleton<HapticManager>.Release();
         MonoSingleton<CameraManager>.Release();
         MonoSingleton<EffectManager>.Release();
+        MonoSingleton<UIManager>.Release();
+        MonoSingleton<PopupManager>.Release();
     }
 
     internal void BindSound(SoundManager sound) =>
