@@ -1,0 +1,29 @@
+namespace Pelorin.Game.Services;
+
+/// <summary>The kinds of call-back notification; the value is also the notification's id and its table row.</summary>
+public enum LocalPushType
+{
+    None = 0,
+    OfflineDay = 1,
+    ADBox = 2,
+    RouletteDaily = 3,
+    RouletteAD = 4,
+    OfflineMax = 5,
+}
+
+/// <summary>A notification channel as the platform registers it.</summary>
+public sealed record NotificationChannel(string Id, string Name, int Importance, string Description);
+
+/// <summary>One scheduled notification.</summary>
+public sealed record PendingNotification(int Id, string ChannelId, string Title, string Text, DateTime FireTime, string? IntentData);
+
+/// <summary>The notification platform under <see cref="Qob_LocalPush"/>.</summary>
+public interface INotificationService
+{
+    void RegisterChannel(NotificationChannel channel);
+
+    /// <summary>Schedules a notification; one with the same id replaces it.</summary>
+    void Schedule(PendingNotification notification);
+
+    void CancelAll();
+}
