@@ -1,16 +1,5 @@
 namespace Pelorin.Game.Services;
 
-/// <summary>The kinds of call-back notification; the value is also the notification's id and its table row.</summary>
-public enum LocalPushType
-{
-    None = 0,
-    OfflineDay = 1,
-    ADBox = 2,
-    RouletteDaily = 3,
-    RouletteAD = 4,
-    OfflineMax = 5,
-}
-
 /// <summary>A notification channel as the platform registers it.</summary>
 public sealed record NotificationChannel(string Id, string Name, int Importance, string Description);
 
