@@ -18,6 +18,12 @@ public sealed partial class GameScene
         var banner = Game.Interface.Add(new AdvertBanner());
         Adverts.Banner = banner;
         ServiceSetup.Install(Game, Adverts, ServiceSetup.DesktopNotifier(Game));
+        // A deleted account takes the player's whole save with it.
+        Qob_GameServices.AccountDeleted = () =>
+        {
+            if (UserData.HasInstance)
+                UserData.Instance.RemoveUserData();
+        };
         if (HapticManager.Instance is { } haptic)
             haptic.IsAdvertPlaying = () => Qob_Adverts.Instance?.IsPlaying == true;
 
