@@ -116,6 +116,8 @@ public sealed partial class PelorinGame : IGame
     public IReadOnlyList<ShotTarget> Shots =>
     [
         new("LoadingScreen", ShowLoadingScreen),
+        new("AdvertRewarded", AdvertShots.Rewarded),
+        new("AdvertInterstitial", AdvertShots.Interstitial),
     ];
 
     IEnumerable<Wait> ShowLoadingScreen()

@@ -12,8 +12,8 @@ public sealed class AdvertBanner : Widget
     public const float BannerHeight = 96;
     public const float RotateSeconds = 20;
 
-    readonly Image poster;
-    readonly Label nameText, sloganText;
+    readonly Image strip, poster, badge;
+    readonly Label nameText, sloganText, badgeText;
     float _shownFor;
     int _index;
 
@@ -24,10 +24,12 @@ public sealed class AdvertBanner : Widget
         Pivot = new Vector2(0.5f, 1);
         Size = new Vector2(0, BannerHeight);
         RaycastTarget = true;
-        Add(new Image(HouseAdverts.Common(HouseAdverts.Banner_Strip), "strip") { FillParent = true, Type = ImageType.Sliced });
+        strip = Add(new Image(null, "strip") { FillParent = true });
         poster = Add(new Image(null, "poster") { Anchor = new Vector2(0, 0.5f), Pivot = new Vector2(0, 0.5f), Offset = new Vector2(24, 4), Size = new Vector2(80, 80), PreserveAspect = true });
-        nameText = Add(new Label("", TextStyles.Name with { FontSize = 28 }) { Anchor = new Vector2(0, 0.5f), Pivot = new Vector2(0, 1), Offset = new Vector2(120, 8), Size = new Vector2(560, 36), ShrinkToFit = true });
-        sloganText = Add(new Label("", TextStyles.Body with { FontSize = 21, Align = TextAlign.Left }) { Anchor = new Vector2(0, 0.5f), Pivot = new Vector2(0, 0), Offset = new Vector2(120, 8), Size = new Vector2(560, 30), ShrinkToFit = true });
+        nameText = Add(new Label("", TextStyles.Name with { FontSize = 28 }) { Anchor = new Vector2(0, 0.5f), Pivot = new Vector2(0, 1), Offset = new Vector2(120, 8), Size = new Vector2(460, 36), ShrinkToFit = true });
+        sloganText = Add(new Label("", TextStyles.Body with { FontSize = 21, Align = TextAlign.Left }) { Anchor = new Vector2(0, 0.5f), Pivot = new Vector2(0, 0), Offset = new Vector2(120, 8), Size = new Vector2(460, 30), ShrinkToFit = true });
+        badge = Add(new Image(null, "badge") { Anchor = new Vector2(1, 0.5f), Pivot = new Vector2(1, 0.5f), Offset = new Vector2(-20, 4), Size = new Vector2(120, 46) });
+        badgeText = badge.Add(new Label("", TextStyles.Small with { FontSize = 21 }) { FillParent = true, Margins = new Margins(8, 0, 8, 4), ShrinkToFit = true });
         AddComponent(new Rotator(this));
         SetActive(false);
     }
@@ -60,6 +62,12 @@ public sealed class AdvertBanner : Widget
 
     void Fill()
     {
+        // The shop atlas is loaded after the strip is made, so its sprites are taken when it shows.
+        strip.Sprite = HouseAdverts.Common(HouseAdverts.Banner_Strip);
+        strip.Type = ImageType.Sliced;
+        badge.Sprite = HouseAdverts.Common(HouseAdverts.Badge);
+        badge.Type = ImageType.Sliced;
+        badgeText.Text = UiTexts.Get(HouseAdverts.AdvertText);
         poster.Sprite = Current.PosterSprite;
         nameText.Style = nameText.Style with { Color = Current.Accent };
         nameText.Text = UiTexts.Get(Current.NameText);

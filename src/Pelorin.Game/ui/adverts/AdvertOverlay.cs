@@ -17,7 +17,7 @@ public sealed class AdvertOverlay : Widget, IAdvertPresenter
     static readonly Color Shade = Color.FromHex("#2e1c17d9");
 
     readonly Image card;
-    readonly Image poster;
+    readonly Image poster, badge;
     readonly Label badgeText, countdownText, nameText, sloganText, hintText;
     readonly Gauge progress;
     readonly Button closeButton;
@@ -30,7 +30,7 @@ public sealed class AdvertOverlay : Widget, IAdvertPresenter
         RaycastTarget = true;
         Add(new Image(null, "shade") { FillParent = true, Tint = Shade });
         card = Add(new Image(UiArt.Common(UiArt.Popup_Panel), "card") { Anchor = new Vector2(0.5f), Size = new Vector2(640, 1010), Type = ImageType.Sliced });
-        var badge = card.Add(new Image(HouseAdverts.Common(HouseAdverts.Badge), "badge") { Anchor = Vector2.Zero, Pivot = Vector2.Zero, Offset = new Vector2(34, 30), Size = new Vector2(150, 54) });
+        badge = card.Add(new Image(null, "badge") { Anchor = Vector2.Zero, Pivot = Vector2.Zero, Offset = new Vector2(34, 30), Size = new Vector2(150, 54) });
         badgeText = badge.Add(new Label("", TextStyles.Small with { FontSize = 24 }) { FillParent = true, Margins = new Margins(8, 0, 8, 4), ShrinkToFit = true });
         closeButton = card.Add(new Button(UiArt.Common(UiArt.Button_Close), Close, "close") { Anchor = new Vector2(1, 0), Pivot = new Vector2(1, 0), Offset = new Vector2(-26, 20), Size = new Vector2(72, 76) });
         countdownText = card.Add(new Label("", TextStyles.Name with { Align = TextAlign.Center }) { Anchor = new Vector2(0.5f, 0), Pivot = new Vector2(0.5f, 0), Offset = new Vector2(0, 100), Size = new Vector2(560, 40), ShrinkToFit = true });
@@ -66,7 +66,10 @@ public sealed class AdvertOverlay : Widget, IAdvertPresenter
         Current = HouseAdverts.All[_next++ % HouseAdverts.All.Count];
         Remaining = format == AdFormat.Rewarded ? RewardedSeconds : InterstitialSeconds;
         Watched = false;
+        // The shop atlas is loaded after this screen is made, so its sprites are taken when it shows.
         poster.Sprite = Current.PosterSprite;
+        badge.Sprite = HouseAdverts.Common(HouseAdverts.Badge);
+        badge.Type = ImageType.Sliced;
         nameText.Style = nameText.Style with { OutlineColor = Current.Accent };
         nameText.Text = UiTexts.Get(Current.NameText);
         sloganText.Text = UiTexts.Get(Current.SloganText);
