@@ -21,7 +21,8 @@ public sealed class Qob_SafeArea : Component
         var (h, safe) = Screen();
         if (h <= 0)
             return;
-        var s = ((Widget)Node).Height;
+        // Before its first layout the panel has no height yet; it spans the reference screen then.
+        var s = ((Widget)Node).Height is > 0 and var height ? height : UiRoot.ReferenceSize.Y;
         // The platform's rectangle runs down from the top; the insets are its two gaps in interface units.
         var yMaxFromBottom = h - safe.Y;
         var yMinFromBottom = h - (safe.Y + safe.Height);

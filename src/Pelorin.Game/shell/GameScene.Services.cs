@@ -17,6 +17,8 @@ public sealed partial class GameScene
         Adverts = Game.Ui.Add(new AdvertOverlay());
         var banner = Game.Interface.Add(new AdvertBanner());
         Adverts.Banner = banner;
+        // The interface already keeps to the safe area; this only tells how much of each edge is covered.
+        Game.Interface.AddComponent(new Qob_SafeArea { Screen = () => (Game.Ui.WindowSize.Y, Game.Platform.SafeArea) });
         ServiceSetup.Install(Game, Adverts, ServiceSetup.DesktopNotifier(Game));
         // A deleted account takes the player's whole save with it.
         Qob_GameServices.AccountDeleted = () =>
