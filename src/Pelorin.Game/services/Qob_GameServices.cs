@@ -1,4 +1,5 @@
 using Pelorin.Game.Shell;
+using Pelorin.Game.State;
 using Pelorin.Game.Ui;
 
 namespace Pelorin.Game.Services;
@@ -7,7 +8,7 @@ namespace Pelorin.Game.Services;
 /// The player's sign-in: the id under which the cloud save keeps the game, and the deletion of the
 /// account on request.
 /// </summary>
-public sealed class Qob_GameServices
+public sealed class Qob_GameServices : ICloudAccount
 {
     static Qob_GameServices? s_instance;
 
@@ -32,6 +33,13 @@ public sealed class Qob_GameServices
         Debug.isDebugBuild ? EditorKey
         : _signedIn && user is { } id ? id
         : SignedOutId;
+
+    /// <summary>What the cloud save proves the account with; never logged or shown.</summary>
+    public string Secret => !Debug.isDebugBuild && user is not null ? Service?.Secret ?? "" : "";
+
+    bool ICloudAccount.IsSignedIn => Debug.isDebugBuild || _signedIn;
+
+    void ICloudAccount.Login() => Login(null);
 
     public void InitGameServices() => Login(null);
 

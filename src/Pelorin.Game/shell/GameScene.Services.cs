@@ -29,6 +29,8 @@ public sealed partial class GameScene
         if (HapticManager.Instance is { } haptic)
             haptic.IsAdvertPlaying = () => Qob_Adverts.Instance?.IsPlaying == true;
 
+        Qob_SaveLoad.Account = Qob_GameServices.instance;
+
         Qob_Adverts.InitAdverts();
         Qob_Analytics.InitMessaging();
         Qob_Analytics.Init();

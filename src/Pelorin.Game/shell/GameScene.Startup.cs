@@ -28,6 +28,7 @@ public sealed partial class GameScene
             Tables.Create(() => Tables.ReadAll(content.ContentDirectory)),
             Then(() => SetTipText(_savedLanguage)),
             ResourcesLoader.InitAtlas(content),
+            Then(EffectTemplates.Register),
             ScriptableBase<PrefabManager>.Init(content),
             Then(() => { }, () => PrefabManager.Instance!.InitPool(scene)),
             ScriptableBase<SoundManager>.Init(content),

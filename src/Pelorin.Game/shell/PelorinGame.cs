@@ -51,6 +51,7 @@ public sealed partial class PelorinGame : IGame
             GameScene.navMeshSurface = NavMeshSurface;
             GameScene.BuildPlayerArea(World);
             GameScene.Node.AddComponent(new HapticManager());
+            ConfigureCloud();
             if (options.Debug)
                 Ui.Add(GameScene.Node.AddComponent(new FrameManager { Time = options.Time }).Overlay);
         }
@@ -116,6 +117,7 @@ public sealed partial class PelorinGame : IGame
     public IReadOnlyList<ShotTarget> Shots =>
     [
         new("LoadingScreen", ShowLoadingScreen),
+        .. UiShots.For(this),
         new("AdvertRewarded", AdvertShots.Rewarded),
         new("AdvertInterstitial", AdvertShots.Interstitial),
     ];
@@ -209,12 +211,15 @@ public sealed partial class PelorinGame : IGame
         ResourcesLoader.Release();
         UserData.Context = null;
         UserData.Release();
+        Qob_SaveLoad.Release();
+        CloudRestore.ForgetListeners();
         MonoSingleton<GameScene>.Release();
         MonoSingleton<HapticManager>.Release();
         MonoSingleton<CameraManager>.Release();
         MonoSingleton<EffectManager>.Release();
         MonoSingleton<UIManager>.Release();
         MonoSingleton<PopupManager>.Release();
+        UiArt.Release();
         Services.ServiceSetup.Release();
     }
 

@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-using System.Text;
 using System.Text.Json;
 
 namespace Pelorin.Game.Services;
@@ -13,19 +12,22 @@ public sealed class LocalAccount(string dataDirectory) : IAccountService
 {
     public const string FileName = "account.json";
     public const int SecretBytes = 32;
-    public const int UserIdLength = 28;
+    public const int UserIdLength = Cloud.CloudAccountId.Length;
 
     public string FilePath { get; } = Path.Combine(dataDirectory, FileName);
 
     /// <summary>The first 28 lower-case hexadecimal digits of the SHA-256 of the secret's UTF-8 text.</summary>
-    public static string UserIdOf(string secret) =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(secret)))[..UserIdLength];
+    public static string UserIdOf(string secret) => Cloud.CloudAccountId.Of(secret);
+
+    /// <summary>The signed-in account's secret, for the cloud save's proof only; empty when signed out.</summary>
+    public string Secret { get; private set; } = "";
 
     public string? SignIn()
     {
         try
         {
             var secret = File.Exists(FilePath) ? ReadSecret() : CreateAccount();
+            Secret = secret ?? "";
             return secret is null ? null : UserIdOf(secret);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -35,13 +37,14 @@ public sealed class LocalAccount(string dataDirectory) : IAccountService
         }
     }
 
-    public void SignOut() { }
+    public void SignOut() => Secret = "";
 
     public bool DeleteAccount()
     {
         try
         {
             File.Delete(FilePath);
+            Secret = "";
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

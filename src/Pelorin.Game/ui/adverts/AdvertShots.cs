@@ -4,25 +4,23 @@ using Pelorin.Game.Shell;
 
 namespace Pelorin.Game.Ui;
 
-/// <summary>Brings up the house adverts for the pilot's photographs.</summary>
+/// <summary>
+/// Brings up the house adverts for the pilot's photographs. The screen is shown straight, not
+/// through the gate: a player holding skip tickets or the removals would never see it.
+/// </summary>
 public static class AdvertShots
 {
-    public static IEnumerable<Wait> Rewarded()
-    {
-        yield return Wait.Until(() => GameScene.Instance?.IsLoadComplete == true && Qob_Adverts.IsInitialized);
-        Qob_Adverts.Instance!.ShowRewardedAd((int)ADRewardLogType.money_x2, null);
-        yield return Wait.Until(() => GameScene.Instance!.Adverts!.IsShowing);
-        // Part-way through its countdown, as a player mostly sees it.
-        yield return Wait.RealSeconds(2);
-    }
+    public static IEnumerable<Wait> Rewarded() => Show(AdFormat.Rewarded, 2);
 
-    public static IEnumerable<Wait> Interstitial()
+    public static IEnumerable<Wait> Interstitial() => Show(AdFormat.Interstitial, AdvertOverlay.InterstitialSeconds + 0.2);
+
+    static IEnumerable<Wait> Show(AdFormat format, double seconds)
     {
+        yield return Wait.Until(() => GameScene.Instance?.Adverts is not null);
         var overlay = GameScene.Instance!.Adverts!;
         overlay.Close();
-        yield return Wait.Until(() => !Qob_Adverts.Instance!.IsPlaying);
-        Qob_Adverts.Instance!.ShowInterstitial(null, null);
-        yield return Wait.Until(() => overlay.IsShowing);
-        yield return Wait.RealSeconds(AdvertOverlay.InterstitialSeconds + 0.2);
+        overlay.Show(format, _ => { });
+        // Part-way through its countdown, as a player mostly sees it.
+        yield return Wait.RealSeconds(seconds);
     }
 }
