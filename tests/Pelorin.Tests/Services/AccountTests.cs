@@ -91,6 +91,9 @@ public sealed class SignInTests
 
             Assert.Equal(LocalAccount.UserIdOf(secret), Qob_GameServices.instance.UserId);
             Assert.True(Qob_GameServices.instance.IsAnalyticsLogin());
+            // The cloud save proves the same account with it.
+            Assert.Same(Qob_GameServices.instance, Qob_SaveLoad.Account);
+            Assert.Equal(secret, Qob_SaveLoad.Account.Secret);
             lock (lines)
                 Assert.DoesNotContain(lines, l => l.Contains(secret, StringComparison.OrdinalIgnoreCase));
             foreach (var file in Directory.GetFiles(game.DataDirectory, "*.jsonl"))
