@@ -17,7 +17,12 @@ sealed class CheckContext
 
     public CheckContext(string contentDirectory) => _content = contentDirectory;
 
+    public string ContentDirectory => _content;
+
     public List<ContentProblem> Problems { get; } = [];
+
+    /// <summary>What the check could not look at on this computer, and why; not a problem of the content.</summary>
+    public List<string> Notes { get; } = [];
 
     public void Add(string file, int row, string reason) => Problems.Add(new ContentProblem(file, row, reason));
 

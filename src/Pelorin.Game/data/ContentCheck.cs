@@ -8,7 +8,13 @@ namespace Pelorin.Game.Data;
 /// </summary>
 public static partial class ContentCheck
 {
-    public static IReadOnlyList<ContentProblem> Run(string contentDirectory)
+    public static IReadOnlyList<ContentProblem> Run(string contentDirectory) => Run(contentDirectory, _ => { });
+
+    /// <summary>The problems; each part of the check that this computer cannot do is told to <paramref name="note"/>.</summary>
+    public static IReadOnlyList<ContentProblem> Run(string contentDirectory, Action<string> note) =>
+        Run(contentDirectory, GlyphCoverage.Installed(), note);
+
+    internal static IReadOnlyList<ContentProblem> Run(string contentDirectory, GlyphCoverage fonts, Action<string> note)
     {
         var context = new CheckContext(contentDirectory);
         foreach (var table in Tables.Catalog())
@@ -20,6 +26,8 @@ public static partial class ContentCheck
         CheckShop(context);
         CheckOffers(context);
         CheckTexts(context);
+        CheckLanguages(context, fonts);
+        context.Notes.ForEach(note);
         return context.Problems;
     }
 

@@ -13,6 +13,9 @@ sealed class GameCopy : IDisposable
     {
         foreach (var entry in new DirectoryInfo(AppContext.BaseDirectory).EnumerateFileSystemInfos())
         {
+            // The picture sheets other tests are writing at this moment are no part of the game.
+            if (entry is DirectoryInfo && entry.Name.EndsWith("-proof", StringComparison.Ordinal))
+                continue;
             var target = Path.Combine(_root.FullName, entry.Name);
             if (entry is DirectoryInfo dir && dir.Name == "content")
                 CopyTree(dir, target);

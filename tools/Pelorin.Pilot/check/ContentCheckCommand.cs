@@ -18,7 +18,7 @@ static class ContentCheckCommand
     {
         var problems = new List<string>();
         var contentDirectory = new GameOptions { DataDirectory = "" }.ContentDirectory;
-        problems.AddRange(ContentCheck.Run(contentDirectory).Select(p => p.ToString()));
+        problems.AddRange(ContentCheck.Run(contentDirectory, output.WriteLine).Select(p => p.ToString()));
         if (problems.Count > 0)
             return Report(problems, output, errors);
 
