@@ -100,6 +100,9 @@ public sealed partial class GameScene
         UserData.Context = new UserDataContext(Game.Store, new TablesStateView(Tables.Instance!), this, Game.SaveFolder);
         UserData.Instance.LoadAllUserData(() =>
         {
+            // A language forced from the command line (the pilot's pictures) outlives the stored one.
+            if (ForcedLanguage() is { } forced && forced != UserData.Instance.UserSettingData.UserLanguage)
+                UserData.Instance.UserSettingData.SetLanguage(forced);
             isLoadComplete = true;
             SetTipText(UserData.Instance.UserSettingData.UserLanguage);
         });

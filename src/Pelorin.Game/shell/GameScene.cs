@@ -56,9 +56,12 @@ public sealed partial class GameScene : MonoSingleton<GameScene>
         StartRoutine(InitAD(), nameof(InitAD));
     }
 
+    Language? ForcedLanguage() =>
+        Game.Options.Language is { } forced && LanguageCodes.FromCode(forced) is var code && code != Language.None ? code : null;
+
     Language ChooseLanguage()
     {
-        if (Game.Options.Language is { } forced && LanguageCodes.FromCode(forced) is var code && code != Language.None)
+        if (ForcedLanguage() is { } code)
             return code;
         var stored = Game.Store.HasKey(LanguageChoice.UserSettingKey) ? Game.Store.GetString(LanguageChoice.UserSettingKey) : null;
         return LanguageChoice.Choose(stored, Game.Platform.PreferredLanguages);

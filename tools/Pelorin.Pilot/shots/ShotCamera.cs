@@ -52,7 +52,9 @@ public sealed class ShotCamera
         }
         finally
         {
-            data.Delete(recursive: true);
+            // A tune may still be rendering into the cache as the game ends; the pictures are written.
+            try { data.Delete(recursive: true); }
+            catch (IOException) { }
         }
         return written;
     }
