@@ -105,13 +105,13 @@ static class MockScreens
         return bitmap;
     }
 
-    static SKColor[] Scheme(IReadOnlyDictionary<string, SKColor> colors, string name) =>
+    internal static SKColor[] Scheme(IReadOnlyDictionary<string, SKColor> colors, string name) =>
         [colors[$"COMMON_BUTTON_{name}_BG"], colors[$"COMMON_BUTTON_{name}_LINEIN"], colors[$"COMMON_BUTTON_{name}_LINEOUT"]];
 
     // The button layers share a canvas that reaches 2 units past the body and 10 below it, for the shadow.
     static SKRect Body(float x, float y, float w, float h) => SKRect.Create(x - 2, y - 2, w + 4, h + 12);
 
-    static void Button(SpritePainter p, Atlas ui, SKRect body, SKColor[] scheme)
+    internal static void Button(SpritePainter p, Atlas ui, SKRect body, SKColor[] scheme)
     {
         var dst = Body(body.Left, body.Top, body.Width, body.Height);
         p.Draw(ui.Get("UI_Button_Shadow")!, dst);
@@ -121,7 +121,7 @@ static class MockScreens
         p.Draw(ui.Get("UI_Button_Outline")!, dst);
     }
 
-    static void Pill(SKCanvas canvas, float x, float y, float w, Sprite icon, string text, SpritePainter p)
+    internal static void Pill(SKCanvas canvas, float x, float y, float w, Sprite icon, string text, SpritePainter p)
     {
         using var fill = new SKPaint { Color = SKColor.Parse("#fffaf0"), IsAntialias = true };
         using var line = new SKPaint { Color = Brown, IsAntialias = true, IsStroke = true, StrokeWidth = 4 };

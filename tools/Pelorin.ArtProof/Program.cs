@@ -38,6 +38,7 @@ var colors = File.ReadAllLines(Path.Combine(artRoot, "colors.csv")).Skip(1).Wher
 foreach (var atlas in atlases.Values.Where(a => a.Sprites.Count > 0))
     Save(ProofSheet.Render(atlas), $"sheet-{atlas.Name}.png");
 Save(MockScreens.Popup(atlases, colors), "mock-popup.png");
+Save(MockStage.Render(atlases, colors), "mock-stage.png");
 Save(MockScreens.Loading(atlases["UICommon"]), "mock-loading.png");
 Save(MockScreens.AppIcons(atlases["UICommon"]), "app-icon.png");
 return 0;

@@ -1,0 +1,16 @@
+namespace Pelorin.Game.Data;
+
+/// <summary>
+/// Sprite names of the product atlas. A product's sprite is named by its id, so these are the first
+/// market's goods and the money piece that the counter stacks.
+/// </summary>
+public static class ProductSprites
+{
+    public const string Atlas = "Products";
+
+    public const string Tomato = "10101";
+    public const string Carrot = "10102";
+    public const string Egg = "10111";
+    public const string CarrotJuice = "10112";
+    public const string Money = "Money_02";
+}

@@ -1,0 +1,100 @@
+using Pelorin.Game.Data;
+
+namespace Pelorin.Game.State;
+
+/// <summary>Timed offers: groups of elements that open on a trigger and run for a fixed time.</summary>
+public sealed partial class UserShopData
+{
+    public IReadOnlyList<int> UserCurrentStageTimingPackageData => userCurrentStageGroupData;
+    public IReadOnlyDictionary<int, long> UserTimingPackageRemainTimeData => userTimingPackageRemainTimeData;
+
+    /// <summary>Remembers an element granted on this stage; the grant's history entry saves it.</summary>
+    public void AddCurrentStageTimingPackage(int groupElementIndex) => userCurrentStageGroupData.Add(groupElementIndex);
+
+    /// <summary>A stage change: no element counts as granted on the new stage. Saved at once.</summary>
+    internal void ClearCurrentStageTimingPackages()
+    {
+        userCurrentStageGroupData.Clear();
+        Save();
+    }
+
+    public bool CanGroupElement(GroupElementRow element)
+    {
+        var group = Data.Tables.GetGroup(element.Group);
+        return Named<GroupLimitedType>(group.LimitedType) switch
+        {
+            GroupLimitedType.Count => userPurchaseHistory.GetValueOrDefault(element.Index).Count < group.LimitedCount,
+            GroupLimitedType.Open => !userCurrentStageGroupData.Contains(element.Index),
+            GroupLimitedType.ChooseOne => true,
+            _ => false,
+        };
+    }
+
+    /// <summary>Opens a group's timed offer when its kind allows; whether it opened.</summary>
+    public bool RunGroupTiming(GroupTimingRow timing)
+    {
+        var group = Data.Tables.GetGroup(timing.Group);
+        var elements = Data.Tables.GetGroupElements(timing.Group);
+        var opens = Named<GroupLimitedType>(group.LimitedType) switch
+        {
+            GroupLimitedType.Count => elements.Any(e => !IsPurchased(e.Index, group.LimitedCount)),
+            // Stops once every element was granted on this stage: then nothing is left to offer.
+            GroupLimitedType.Open => elements.Any(e => !userCurrentStageGroupData.Contains(e.Index)),
+            GroupLimitedType.ChooseOne => !elements.Any(e => userCurrentStageGroupData.Contains(e.Index)),
+            _ => false,
+        };
+        if (!opens)
+            return false;
+        Data.Host.ShowTimingPackagePopup(group.Index);
+        AddTimingPackageRemainTime(group);
+        return true;
+    }
+
+    public void AddTimingPackageRemainTime(GroupRow group)
+    {
+        userTimingPackageRemainTimeData[group.Index] = TimeHelper.GetCurrentTime(true);
+        LoadTimingPackageRemainTime(group.Index);
+        Save();
+    }
+
+    /// <summary>Drops expired offers and hands the running ones, with their seconds left, to the display.</summary>
+    public void LoadTimingPackageRemainTime(int newIndex)
+    {
+        var now = TimeHelper.GetCurrentTime(true);
+        var running = new List<(int Group, int RemainSeconds)>();
+        foreach (var (id, start) in userTimingPackageRemainTimeData.ToList())
+        {
+            var elapsed = TimeHelper.SecondsBetween(start, now);
+            var duration = Data.Tables.GetGroup(id).LimitedDuration;
+            if (duration < elapsed)
+                userTimingPackageRemainTimeData.Remove(id);
+            else
+                running.Add((id, (int)Math.Min(int.MaxValue, duration - elapsed)));
+        }
+        Save();
+        Data.Host.SetTimingPackageDatas(running, newIndex);
+    }
+
+    public void KillTimingPackageRemainTime(GroupRow group)
+    {
+        if (!userTimingPackageRemainTimeData.Remove(group.Index))
+            return;
+        LoadTimingPackageRemainTime(0);
+        Save();
+    }
+
+    public void AddDisposableTimingGroup(int group)
+    {
+        if (!userDisposableTimingData.Contains(group))
+            userDisposableTimingData.Add(group);
+    }
+
+    public bool IsDisposableTimingGroup(int group) => userDisposableTimingData.Contains(group);
+
+    /// <summary>Loading: hooks the daily reset to the time record before reading the history.</summary>
+    internal void HookDayChange(UserTimeData time)
+    {
+        time.DayChangeCallback -= InitDailyPurchaseData;
+        time.DayChangeCallback += InitDailyPurchaseData;
+    }
+}
