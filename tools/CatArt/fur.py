@@ -53,7 +53,8 @@ def head(p):
         m += f'<path d="{muzzle}" fill="{p["light"]}"/>'
     if fluffy:
         m += f'<path d="M-34-56C-20-46 10-44 34-54L40-40H-40z" fill="{p["light"]}"/>'
-    m += '<ellipse cx="-22" cy="-92" rx="11" ry="5" fill="#fff" opacity=".35" transform="rotate(-20 -22 -92)"/>'
+    m += (f'<ellipse cx="-22" cy="-92" rx="11" ry="5" fill="#fff" opacity="{p.get("gloss", ".35")}" '
+          'transform="rotate(-20 -22 -92)"/>')
     return (-52, -106, 52, -38), JOINTS["head"], shaded("h", d, p, m)
 
 
@@ -87,17 +88,18 @@ def eyes(p):
 
 
 def eyes_closed(p):
-    body = ('<path d="M-28-69q6 5 12 0M5-69q6 5 12 0" fill="none" stroke="#3d261f" stroke-width="2.6" '
-            'stroke-linecap="round"/>')
+    body = (f'<path d="M-28-69q6 5 12 0M5-69q6 5 12 0" fill="none" stroke="{p.get("feature", "#3d261f")}" '
+            'stroke-width="2.6" stroke-linecap="round"/>')
     return (-30, -74, 19, -62), JOINTS["head"], body
 
 
 def mouth(p):
+    line = p.get("feature", LINE)
     body = ('<ellipse cx="-31" cy="-60" rx="6" ry="3.5" fill="#ff8f9a" opacity=".6"/>'
             '<ellipse cx="22" cy="-60" rx="6" ry="3.5" fill="#ff8f9a" opacity=".6"/>'
             f'<path d="M-9-65h7l-3.5 4z" fill="#f0707e" stroke="{LINE}" stroke-width="1.5" stroke-linejoin="round"/>'
-            f'<path d="M-13-58q4 5 7.5-2 3.5 7 7.5 2" fill="none" stroke="{LINE}" stroke-width="2" stroke-linecap="round"/>'
-            f'<path d="M-40-63l-11-2M-39-57l-10 3M31-63l11-2M30-57l10 3" fill="none" stroke="{LINE}" stroke-width="1.8" '
+            f'<path d="M-13-58q4 5 7.5-2 3.5 7 7.5 2" fill="none" stroke="{line}" stroke-width="2" stroke-linecap="round"/>'
+            f'<path d="M-40-63l-11-2M-39-57l-10 3M31-63l11-2M30-57l10 3" fill="none" stroke="{line}" stroke-width="1.8" '
             'stroke-linecap="round"/>')
     return (-53, -68, 43, -51), JOINTS["head"], body
 

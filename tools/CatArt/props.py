@@ -29,36 +29,35 @@ def sleep_z():
 
 
 def robot():
-    top = "M-40-14A40 13 0 0 1 40-14V-4A40 13 0 0 1-40-4z"
-    return (-46, -30, 46, 14), (0, 0), (
-        f'<ellipse cx="0" cy="4" rx="44" ry="9" fill="{LINE}" opacity=".18"/>'
-        f'<path d="{top}" fill="#aeb9c9" {OUT}/>'
-        '<path d="M-40-8A40 13 0 0 0 40-8V-4A40 13 0 0 1-40-4z" fill="#7e8ba0"/>'
-        f'<ellipse cx="0" cy="-14" rx="40" ry="13" fill="#f4f6f8" {OUT}/>'
-        '<ellipse cx="-6" cy="-17" rx="24" ry="6" fill="#fff"/>'
-        f'<ellipse cx="0" cy="-13" rx="27" ry="8.5" fill="none" stroke="#d3dae4" stroke-width="2"/>'
-        f'<circle cx="-24" cy="-8" r="3" fill="#7fd06b" stroke="{LINE}" stroke-width="1.5"/>'
-        f'<path d="M-10-5h20" stroke="{LINE}" stroke-width="2" stroke-linecap="round" opacity=".5"/>'
-        f'<path d="M-40-10A40 13 0 0 0 40-10" fill="none" {OUT}/>')
+    side = "M-38-14A38 12 0 0 0 38-14V-5A38 12 0 0 1-38-5z"
+    return (-44, -30, 44, 14), (0, 0), (
+        f'<ellipse cx="0" cy="3" rx="42" ry="9" fill="{LINE}" opacity=".18"/>'
+        f'<path d="{side}" fill="#6f7c91" {OUT}/>'
+        '<path d="M-36-9A38 12 0 0 0-10-2.2V3A38 12 0 0 1-36-4z" fill="#8d99ac"/>'
+        f'<ellipse cx="0" cy="-14" rx="38" ry="12" fill="#eef1f5" {OUT}/>'
+        '<ellipse cx="0" cy="-14.5" rx="26" ry="7.5" fill="#cdd5e0"/>'
+        '<ellipse cx="-6" cy="-16" rx="14" ry="3.5" fill="#fff" opacity=".8"/>'
+        f'<rect x="-7" y="-26" width="14" height="5" rx="2.5" fill="#9aa6b8" stroke="{LINE}" stroke-width="1.5"/>'
+        f'<circle cx="-22" cy="-8" r="2.6" fill="#7fd06b" stroke="{LINE}" stroke-width="1.2"/>'
+        f'<path d="M-38-14A38 12 0 0 0 38-14" fill="none" {OUT}/>')
 
 
 STRAW, STRAW_SHADE, BAND = "#f5d68f", "#e3b964", "#e8534a"
-BRIM = "A44 11 0 0 1"
 
 
 def hat_back():
     # The far half of the brim, behind the ears and the head.
-    return (-48, -118, 48, -88), JOINTS["head"], f'<path d="M-44-100A44 11 0 0 1 44-100z" fill="{STRAW_SHADE}" {OUT}/>'
+    return (-44, -114, 44, -90), JOINTS["head"], f'<path d="M-40-101A40 10 0 0 1 40-101z" fill="{STRAW_SHADE}" {OUT}/>'
 
 
 def hat_front():
-    crown = "M-24-101C-25-114-16-122 0-122S25-114 24-101z"
-    return (-48, -126, 48, -86), JOINTS["head"], (
+    crown = "M-25-103C-26-118-16-128 0-128S26-118 25-103z"
+    return (-44, -132, 44, -88), JOINTS["head"], (
         f'<path d="{crown}" fill="{STRAW}" {OUT}/>'
-        '<path d="M-14-112C-12-117-8-119-3-119" fill="none" stroke="#fff" stroke-width="3" stroke-linecap="round" opacity=".6"/>'
-        f'<path d="M-24.5-108C-10-104 10-104 24.5-108L24-101C10-98-10-98-24-101z" fill="{BAND}" {OUT}/>'
-        f'<path d="M-44-100A44 11 0 0 0 44-100C34-101 18-103 0-103S-34-101-44-100z" fill="{STRAW}" {OUT}/>'
-        f'<path d="M-30-94C-10-90 10-90 30-94" fill="none" stroke="{STRAW_SHADE}" stroke-width="3" stroke-linecap="round"/>')
+        '<path d="M-14-117C-12-122-8-124-3-124" fill="none" stroke="#fff" stroke-width="3" stroke-linecap="round" opacity=".6"/>'
+        f'<path d="M-25.5-111C-10-107 10-107 25.5-111L25.2-103C10-100-10-100-25.2-103z" fill="{BAND}" {OUT}/>'
+        f'<path d="M-40-101A40 10 0 0 0 40-101C30-101 18-102 0-102S-30-101-40-101z" fill="{STRAW}" {OUT}/>'
+        f'<path d="M-27-96C-10-92 10-92 27-96" fill="none" stroke="{STRAW_SHADE}" stroke-width="3" stroke-linecap="round"/>')
 
 
 TEAL, TEAL_SHADE, TEAL_LIGHT = "#5fb8a5", "#4a9c8b", "#a8dccf"

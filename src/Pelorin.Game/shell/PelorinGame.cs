@@ -28,6 +28,7 @@ public sealed partial class PelorinGame : IGame
         if (!Directory.Exists(options.ContentDirectory))
             throw new StartupException($"The game's content folder {options.ContentDirectory} is missing; reinstall the game.");
         Store = OpenStore(options.DataDirectory);
+        Sim.ActorTemplates.Register();
         try
         {
             Scene = new Scene(options.Seed);

@@ -74,8 +74,19 @@ static class RigContactSheet
         {
             rig.Animator.Play(carry, CatAnimations.CarryLayer, 0);
             rig.Animator.SetLayerWeight(CatAnimations.CarryLayer, 1);
+            StandInGoods(rig);
         }
         rig.Animator.Advance(0);
+    }
+
+    // Plain boxes the size of a product, three to a stack parent, to see where a carried stack sits.
+    static void StandInGoods(CatRig rig)
+    {
+        var red = Color.FromHex("#f2594b");
+        foreach (var parent in rig.StackParents)
+            for (var i = 0; i < 3; i++)
+                parent.Add(new Node($"goods {i}") { LocalPosition = new Vector3(0, 0.12f + 0.22f * i, 0) })
+                    .AddComponent(new SpriteRenderer { Size = new Vector2(28, 22), Tint = i % 2 == 0 ? red : red * new Color(0.8f, 0.8f, 0.8f, 1) });
     }
 
     // The floor's checker follows the stage grid's two oblique axes.

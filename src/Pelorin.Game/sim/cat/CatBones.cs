@@ -42,8 +42,8 @@ public static class CatBones
         (EarL, new(-0.23f, 0.47f)),
         (EarR, new(0.23f, 0.47f)),
         // Above the paws of the carrying pose: the near paw reaches out, the far one crosses the belly.
-        (StackParent0, new(-0.31f, 0.19f)),
-        (StackParent1, new(-0.09f, 0.17f)),
+        (StackParent0, new(-0.34f, 0.22f)),
+        (StackParent1, new(-0.06f, 0.16f)),
     ];
 
     public static Vector2 RestOf(string path) => All.First(b => b.Path == path).Position;

@@ -56,7 +56,7 @@ static class CatClips
             .Rotation(CatBones.Head, Ease.InOutSine, (0, 9), (T / 2, 13), (T, 9))
             .Position(CatBones.Head, At(CatBones.Head, 0, dy: -0.025f))
             .Rotation(CatBones.ArmL, (0, 12)).Rotation(CatBones.ArmR, (0, -12))
-            .Rotation(CatBones.Tail, Ease.InOutSine, (0, -62), (T / 2, -56), (T, -62))
+            .Rotation(CatBones.Tail, Ease.InOutSine, (0, -46), (T / 2, -40), (T, -46))
             .EyesShut()
             .Active(CatBones.Zzz, (0, true));
         for (var i = 0; i < CatAnimations.SleepZCount; i++)
@@ -101,10 +101,10 @@ static class CatClips
             .Scale(CatBones.LegL, Ease.InOutSine, Scaled(0, 1, 0.45f), Scaled(Rise, 1, 0.8f), Scaled(Stretch, 1, 1.05f), Scaled(Open, 1, 1))
             .Scale(CatBones.LegR, Ease.InOutSine, Scaled(0, 1, 0.45f), Scaled(Rise, 1, 0.8f), Scaled(Stretch, 1, 1.05f), Scaled(Open, 1, 1))
             .Scale(CatBones.Body, Ease.InOutSine, (0, One), (Rise, One), Scaled(Stretch, 0.95f, 1.09f), Scaled(Open, 1.02f, 0.98f), (End, One))
-            .Rotation(CatBones.ArmL, Ease.InOutSine, (0, 12), (Rise, -60), (Stretch, -158), (Open + 0.1f, 0), (End, 0))
-            .Rotation(CatBones.ArmR, Ease.InOutSine, (0, -12), (Rise, 60), (Stretch, 158), (Open + 0.1f, 0), (End, 0))
+            .Rotation(CatBones.ArmL, Ease.InOutSine, (0, 12), (Rise, -60), (Stretch, -100), (Open + 0.1f, 0), (End, 0))
+            .Rotation(CatBones.ArmR, Ease.InOutSine, (0, -12), (Rise, 60), (Stretch, 100), (Open + 0.1f, 0), (End, 0))
             .Rotation(CatBones.Head, Ease.InOutSine, (0, 9), (Stretch, -6), (Open, 0), (End, 0))
-            .Rotation(CatBones.Tail, Ease.InOutSine, (0, -62), (Stretch, 20), (End, 0))
+            .Rotation(CatBones.Tail, Ease.InOutSine, (0, -46), (Stretch, 20), (End, 0))
             .EyesShut(until: Open);
     }
 
