@@ -110,7 +110,7 @@ public partial class FacilityBase : Component
         if (_isInit)
             return;
         _isInit = true;
-        player = GameScene.Instance?.Player;
+        player = GameScene.Instance?.player;
         if (player is null)
             return;
         InitStacker();

@@ -26,7 +26,7 @@ public sealed class FacilityDisplay : FacilityBase, ICustomerShelf
         ProductStacker.Init(ValueId, null, null, null, false);
         if (Parts.ProductSign is { } sign)
         {
-            var icon = Tables.Instance.GetTable<ProductTable>()!.GetData(ValueId)._Icon;
+            var icon = Tables.Instance!.GetTable<ProductTable>()!.GetData(ValueId)._Icon;
             sign.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Product, icon);
         }
     }

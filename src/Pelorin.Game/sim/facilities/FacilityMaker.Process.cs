@@ -11,7 +11,7 @@ public sealed partial class FacilityMaker
     public void SetUpgradeData()
     {
         var level = UserData.Instance.UserStageData.GetMakerLevel(StageLevel);
-        foreach (var row in Tables.Instance.GetTable<StageUpgradeTable>()!.DataList)
+        foreach (var row in Tables.Instance!.GetTable<StageUpgradeTable>()!.DataList)
             if (row._Lv <= level)
             {
                 AddStackersCount(row._Stack);
@@ -22,7 +22,7 @@ public sealed partial class FacilityMaker
 
     public void MakerLevelUp(int nextLevel)
     {
-        var row = Tables.Instance.GetTable<StageUpgradeTable>()!.GetData(nextLevel);
+        var row = Tables.Instance!.GetTable<StageUpgradeTable>()!.GetData(nextLevel);
         AddStackersCount(row._Stack);
         _upgradeProcessBuff += row._Speed;
         ApplySpeed();

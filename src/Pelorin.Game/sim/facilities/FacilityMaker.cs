@@ -56,7 +56,7 @@ public sealed partial class FacilityMaker : FacilityBase
 
     public override void InitStacker()
     {
-        _product = Tables.Instance.GetTable<ProductTable>()!.GetData(ValueId);
+        _product = Tables.Instance!.GetTable<ProductTable>()!.GetData(ValueId);
         InputStackers.Clear();
         for (var i = 0; Parts.Stack("input" + i) is { } input; i++)
         {
@@ -118,7 +118,7 @@ public sealed partial class FacilityMaker : FacilityBase
     /// <summary>Loads the model "Machines/{Concept or Common}/{machine id}" under the machine's parent.</summary>
     public void LoadMachine(int machineIndex)
     {
-        machineData = Tables.Instance.GetTable<MachineTable>()!.GetData(machineIndex);
+        machineData = Tables.Instance!.GetTable<MachineTable>()!.GetData(machineIndex);
         if (ModelLoader?.Invoke(machineData) is not { } model)
             return;
         MachineParentTransform.Add(model);

@@ -30,7 +30,10 @@ public sealed class PurchaseBubble : Widget
         Add(new Image(InGame(InGameSprites.BubblePurchase)) { FillParent = true, Type = ImageType.Sliced });
         guageFill = Add(new Image(InGame(InGameSprites.BubblePurchaseFill))
         {
-            Type = ImageType.Filled, FillAmount = 0, Offset = new Vector2(8, 8), Size = new Vector2(174, 60),
+            Type = ImageType.Filled,
+            FillAmount = 0,
+            Offset = new Vector2(8, 8),
+            Size = new Vector2(174, 60),
         });
         bubbleIcon = Add(new Image(null) { Offset = new Vector2(10, 12), Size = new Vector2(52, 52), PreserveAspect = true });
         costText.Offset = new Vector2(64, 12);

@@ -20,7 +20,7 @@ public sealed partial class StageObject : Component
     readonly List<int> currentSuperStaffs = [];
     Dictionary<int, StageStaffData> cachedStageStaffData = [];
     Dictionary<int, bool> cachedProductData = [];
-    List<StageTableData> stageData = [];
+    IReadOnlyList<StageTableData> stageData = [];
     StageTypeTableData stageTypeData;
     int _nextLevel = -1;
 
@@ -78,8 +78,8 @@ public sealed partial class StageObject : Component
     public IEnumerable<Wait> InitStage(int stageIndex, bool isNext)
     {
         StageIndex = stageIndex;
-        stageData = Tables.Instance.GetTable<StageTable>()!.GetStageData(stageIndex);
-        stageTypeData = Tables.Instance.GetTable<StageTypeTable>()!.GetData(stageIndex);
+        stageData = Tables.Instance!.GetTable<StageTable>()!.GetStageData(stageIndex);
+        stageTypeData = Tables.Instance!.GetTable<StageTypeTable>()!.GetData(stageIndex);
         facilitys.Clear();
         facilitys.Add(null!);
         if (facilitysParent is not null)
@@ -97,12 +97,12 @@ public sealed partial class StageObject : Component
         SetSize(initWidth);
         DressCat();
         if (playerStartPoint is not null)
-            GameScene.Instance?.Player?.SetPosition(playerStartPoint.Position);
+            GameScene.Instance?.player?.SetPosition(playerStartPoint.Position);
 
         yield return Wait.For(BindRows());
 
         GameScene.Instance?.KillFullLoading(null);
-        if (GameScene.Instance?.Player is { } player)
+        if (GameScene.Instance?.player is { } player)
             player.CanMove = true;
         Sound?.PlayBGM(stageTypeData._BGM ?? "", true);
         UserData.Instance.UserTimeData.SetRecentAccessTime();
@@ -133,7 +133,7 @@ public sealed partial class StageObject : Component
             children.Add(row._Level);
         }
         cachedProductData = cachedProductData.OrderBy(p => p.Key).ToDictionary(p => p.Key, p => p.Value);
-        var products = Tables.Instance.GetTable<ProductTable>()!;
+        var products = Tables.Instance!.GetTable<ProductTable>()!;
         foreach (var index in cachedProductData.Keys)
         {
             var product = products.GetData(index);
@@ -154,6 +154,7 @@ public sealed partial class StageObject : Component
         yield return Wait.For(ReplayPurchases());
         GameScene.Instance?.UpdateNavMesh();
         StageLoadCallback?.Invoke();
+        StartSpawner();
         IsBuilt = true;
     }
 
