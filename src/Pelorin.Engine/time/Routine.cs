@@ -79,6 +79,9 @@ public sealed class Routine
                 scene.ReportError(this, e);
                 return;
             }
+            // The routine's own stretch may have stopped it (it deactivated or destroyed its node).
+            if (IsDone)
+                return;
             if (!moved)
             {
                 top.Dispose();
