@@ -79,6 +79,9 @@ public sealed class Routine
                 scene.ReportError(this, e);
                 return;
             }
+            // The routine's own step may have stopped it (its node was deactivated or destroyed).
+            if (IsDone)
+                return;
             if (!moved)
             {
                 top.Dispose();
