@@ -20,6 +20,9 @@ sealed class ActorWorld : IDisposable
         Game = TestGame.Start(seed);
         Game.StepUntil(() => Game.GameScene.GaugeRequests.Contains(0.8f), 30);
         UserData.Instance = new UserData(new UserDataContext(Game.Game.Store, new FakeTables(), new RecordingHost()));
+        // Without a stage the fence stands across the origin; these tests bring their own obstacles.
+        foreach (var wall in GameScene.PlayerAreaColliders)
+            wall.Enabled = false;
         Market = new FakeMarket();
         GameScene.CurrentMarket = Market;
         var floor = World.Add(new Node("Floor"));
