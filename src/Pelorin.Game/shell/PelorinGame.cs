@@ -29,6 +29,7 @@ public sealed partial class PelorinGame : IGame
             throw new StartupException($"The game's content folder {options.ContentDirectory} is missing; reinstall the game.");
         Store = OpenStore(options.DataDirectory);
         Sim.ActorTemplates.Register();
+        Sim.StagePoolTemplates.Register();
         try
         {
             Scene = new Scene(options.Seed);
