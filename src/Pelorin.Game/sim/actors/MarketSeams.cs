@@ -73,16 +73,3 @@ public interface IMarket
 
     int GetNearestDoor(Vector2 position);
 }
-
-/// <summary>A facility the cat pays for by standing on it.</summary>
-public interface IPurchasable
-{
-    /// <summary>The facility's stage row: its level and unlock cost.</summary>
-    Data.StageTableData StageData { get; }
-
-    /// <summary>Shows what is still owed on the facility's bubble.</summary>
-    void SetPurchaseBubble(BigInteger remainCost);
-
-    /// <summary>The last instalment is paid: the stage marks the level bought, opens its children and rebuilds the paths.</summary>
-    void OnPaidOff();
-}
