@@ -10,6 +10,8 @@ public sealed partial class GameScene
     /// <summary>The cat the player steers; it lives for the whole run.</summary>
     public Player? player { get; set; }
 
+    public Player? Player => player;
+
     /// <summary>Parent of the customers on the stage.</summary>
     public Node? customerParent { get; set; }
 
@@ -19,6 +21,9 @@ public sealed partial class GameScene
     public List<Customer> CurrentCustomers => currentCustomers;
 
     public int CurrentCustomerCount => currentCustomers.Count;
+
+    /// <summary>The player's cat and its stick, made at the first stage build.</summary>
+    public Player EnsurePlayer() => ActorSetup.EnsurePlayer(this);
 
     /// <summary>Ends every customer's visit at once (the stage is being replaced).</summary>
     public void ClearActors()

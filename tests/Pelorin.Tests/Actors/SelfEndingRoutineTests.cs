@@ -3,10 +3,11 @@ using Xunit;
 
 namespace Pelorin.Tests.Actors;
 
-public class SelfStopProbe
+/// <summary>A customer returns itself to the pool from its own routine: the routine must end quietly.</summary>
+public class SelfEndingRoutineTests
 {
     [Fact]
-    public void A_routine_may_deactivate_its_own_node()
+    public void A_routine_that_deactivates_its_own_node_ends_without_an_error()
     {
         var scene = new Scene { ThrowErrors = true };
         var node = scene.Root.Add(new Node("n"));
