@@ -98,6 +98,7 @@ public sealed partial class GameScene
         UserData.Instance.LoadAllUserData(() =>
         {
             isLoadComplete = true;
+            InitStage(false);
             SetTipText(UserData.Instance.UserSettingData.UserLanguage);
         });
     }

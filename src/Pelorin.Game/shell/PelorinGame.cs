@@ -118,7 +118,15 @@ public sealed partial class PelorinGame : IGame
     public IReadOnlyList<ShotTarget> Shots =>
     [
         new("LoadingScreen", ShowLoadingScreen),
+        new("Stage01", ShowFirstStage),
     ];
+
+    IEnumerable<Wait> ShowFirstStage()
+    {
+        yield return Wait.Until(() => GameScene.CurrentStage?.IsBuilt == true && !LoadingPanel.IsShown || GameScene.StageLoadError is not null || _fatal is not null);
+        // Long enough for the farm to grow its first pieces and the camera to settle on the cat.
+        yield return Wait.Seconds(4);
+    }
 
     IEnumerable<Wait> ShowLoadingScreen()
     {
