@@ -62,6 +62,7 @@ public sealed partial class GameScene
             yield break;
         }
         StageLoadError = null;
+        stage.BubbleLayer = WorldBubbleLayer.Of(Game.Ui);
         currentStage = stage;
         CurrentMarket = stage;
         StartRoutine(stage.InitStage(stageIndex, isNext), nameof(StageObject.InitStage));
