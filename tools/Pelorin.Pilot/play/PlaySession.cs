@@ -77,7 +77,8 @@ sealed partial class PlaySession
                 return Fail($"a table has no row {_missingRow}");
             if (Now - _lastProgress > Patience)
                 return Fail("five game minutes without progress");
-            if (StageInPlay() is not { } stage || GameScene.Instance?.player is not { CanMove: true } player)
+            // Until the loading panel has gone, a press lands on it and not on the stick.
+            if (StageInPlay() is not { } stage || GameScene.Instance?.player is not { CanMove: true } player || _game.LoadingPanel.IsShown)
                 continue;
             if (_standing == "starting")
                 Milestone($"stage {UserData.Instance.UserStageData.StageIndex} ready");
