@@ -18,7 +18,12 @@ sealed class ActorWorld : IDisposable
     public ActorWorld(ulong seed = 1)
     {
         Game = TestGame.Start(seed);
-        Game.StepUntil(() => Game.GameScene.GaugeRequests.Contains(0.8f), 30);
+        Game.StepUntil(() => Game.GameScene.CurrentStage?.IsBuilt == true, 30);
+        // These tests bring their own market of fakes: the first stage goes, and the cat waits out of the way.
+        Game.GameScene.ClearStage();
+        Game.GameScene.player!.SetPosition(new Vector3(-50, -50, 0));
+        Game.GameScene.player.CanMove = false;
+        Game.Game.CameraManager.Player = null;
         UserData.Instance = new UserData(new UserDataContext(Game.Game.Store, new FakeTables(), new RecordingHost()));
         // Without a stage the fence stands across the origin; these tests bring their own obstacles.
         foreach (var wall in GameScene.PlayerAreaColliders)

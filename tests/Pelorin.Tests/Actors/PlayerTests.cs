@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pelorin.Engine;
+using Pelorin.Game.Data;
 using Pelorin.Game.Sim;
 using Pelorin.Tests.Support;
 using Xunit;
@@ -135,18 +136,18 @@ public class PlayerTests
         var (w, _) = Start();
         using var _w = w;
         var camera = w.Game.Game.Camera;
-        Assert.Equal(9, camera.OrthographicSize);
+        Assert.Equal(GameConfig.Const_Main_Camera_Default, camera.OrthographicSize);
         for (var i = 0; i < 20; i++)
         {
             w.Game.Scene.Input.Enqueue(InputEvent.Wheel(new Vector2(375, 700), 1));
             w.Game.Step();
         }
-        Assert.Equal(6, camera.OrthographicSize);
+        Assert.Equal(GameConfig.Const_Main_Camera_Min, camera.OrthographicSize);
         for (var i = 0; i < 20; i++)
         {
             w.Game.Scene.Input.Enqueue(InputEvent.Wheel(new Vector2(375, 700), -1));
             w.Game.Step();
         }
-        Assert.Equal(13, camera.OrthographicSize);
+        Assert.Equal(GameConfig.Const_Main_Camera_Max, camera.OrthographicSize);
     }
 }
