@@ -51,7 +51,7 @@ static class MockStage
 
         // Inside, from the back to the front.
         w.Shelf(1.5f, 4.4f, goods.Get(ProductSprites.Egg)!, back: 4, front: 2);
-        w.Counter(4.5f, 4.8f, goods);
+        w.Counter(4.5f, 4.8f, goods.Get(ProductSprites.Egg)!);
         w.Put(StageSprites.MoneySpot, 6.15f, 4.3f);
         w.Stack(goods.Get(ProductSprites.Money)!, 6.2f, 4.5f, 5, 7.4f);
         w.Stack(goods.Get(ProductSprites.Money)!, 6.05f, 4.15f, 4, 7.4f);

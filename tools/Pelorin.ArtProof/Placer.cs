@@ -51,13 +51,13 @@ sealed class Placer(SpritePainter painter, Atlas world, SKPoint origin)
         Put(item, x0 + 0.95f, y0 + 0.03f, 14, 0.5f);
     }
 
-    public void Counter(float gx, float gy, Atlas goods)
+    public void Counter(float gx, float gy, Sprite bagged)
     {
         Put(StageSprites.CounterBody, gx, gy);
         Put(StageSprites.CounterTop, gx, gy);
         var (x0, y0) = (gx - 1, gy - 0.5f);
         Put(StageSprites.PaperBagOpen, x0 + 0.45f, y0 + 0.4f, 56);
-        Put(goods.Get(ProductSprites.Egg)!, x0 + 0.45f, y0 + 0.4f, 80, 0.8f);
+        Put(bagged, x0 + 0.45f, y0 + 0.4f, 80, 0.8f);
         Put(StageSprites.Register, x0 + 1.5f, y0 + 0.45f, 56);
         Put(StageSprites.RegisterScreen, x0 + 1.5f, y0 + 0.49f, 78 + 6);
     }

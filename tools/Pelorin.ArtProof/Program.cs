@@ -40,6 +40,8 @@ foreach (var atlas in atlases.Values.Where(a => a.Sprites.Count > 0))
 Save(MockScreens.Popup(atlases, colors), "mock-popup.png");
 Save(MockStage.Render(atlases, colors), "mock-stage.png");
 Save(MockFarEnd.Render(atlases), "mock-stage-far-end.png");
+Save(MockBakery.Render(atlases, colors), "mock-bakery.png");
+Save(MockBakeryFarEnd.Render(atlases), "mock-bakery-far-end.png");
 Save(MockScreens.Loading(atlases["UICommon"]), "mock-loading.png");
 Save(MockScreens.AppIcons(atlases["UICommon"]), "app-icon.png");
 return 0;

@@ -53,6 +53,15 @@ sealed class SpritePainter(SKCanvas canvas) : IDisposable
                     new SKRect(dx[col], dy[row], dx[col + 1], dy[row + 1]), sampling, paint);
     }
 
+    /// <summary>The sprite turned <paramref name="degrees"/> clockwise about its pivot, as a swaying or turning piece is caught mid-motion.</summary>
+    public void Rotated(Sprite sprite, float x, float y, float degrees)
+    {
+        canvas.Save();
+        canvas.RotateDegrees(degrees, x, y);
+        Draw(sprite, x, y);
+        canvas.Restore();
+    }
+
     public void Dispose()
     {
         foreach (var image in _images.Values)

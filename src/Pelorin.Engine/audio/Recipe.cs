@@ -59,6 +59,7 @@ internal sealed class Track(string name, Instrument instrument, int line)
     public Instrument Instrument { get; } = instrument;
     public int Line { get; } = line;
     public double Gate = 0.9;
+    public double Strum;             // seconds between the notes of a chord, lowest first; 0 sounds them together
     public double Cursor;            // beats written so far
     public List<Note> Notes { get; } = [];
 }

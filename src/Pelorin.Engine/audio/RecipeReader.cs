@@ -122,14 +122,16 @@ internal sealed class RecipeReader
                 track = null;
                 return true;
             case "track":
-                if (args.Length is < 2 or > 4) throw Fail("write: track NAME INSTRUMENT [gate FRACTION]");
+                const string usage = "write: track NAME INSTRUMENT [gate FRACTION] [strum SECONDS]";
+                if (args.Length < 2 || args.Length % 2 != 0) throw Fail(usage);
                 if (!recipe.Instruments.TryGetValue(args[1], out var used))
                     throw Fail($"instrument '{args[1]}' is not defined above");
                 track = new Track(args[0], used, line);
-                if (args.Length > 2)
+                for (var i = 2; i < args.Length; i += 2)
                 {
-                    if (args[2] != "gate" || args.Length != 4) throw Fail("write: track NAME INSTRUMENT [gate FRACTION]");
-                    track.Gate = Fraction(args[3]);
+                    if (args[i] == "gate") track.Gate = Fraction(args[i + 1]);
+                    else if (args[i] == "strum") track.Strum = Fraction(args[i + 1]);
+                    else throw Fail(usage);
                 }
                 recipe.Tracks.Add(track);
                 layer = null;

@@ -36,10 +36,23 @@ internal static class ScoreLines
         for (var n = 0; n < repeat; n++)
             foreach (var (hz, length, velocity) in tokens)
             {
-                if (hz != null)
+                if (hz is { Length: > 1 } && track.Strum > 0)
+                    Strum(track, hz, track.Cursor * beat, length * track.Gate * beat, velocity);
+                else if (hz != null)
                     track.Notes.Add(new Note(track.Cursor * beat, length * track.Gate * beat, hz, velocity));
                 track.Cursor += length;
             }
+    }
+
+    /// <summary>A strummed chord: each string a moment after the one below it, all let go together.</summary>
+    static void Strum(Track track, double[] hz, double start, double gate, double velocity)
+    {
+        var order = hz.Order().ToArray();
+        for (var i = 0; i < order.Length; i++)
+        {
+            var delay = Math.Min(i * track.Strum, gate * 0.5);
+            track.Notes.Add(new Note(start + delay, gate - delay, [order[i]], velocity));
+        }
     }
 
     /// <summary>Pitched or hit tokens; a rest comes back with no frequencies (null).</summary>

@@ -33,8 +33,11 @@ public sealed partial class PelorinGame : IGame
         Store = OpenStore(SaveFolder, options.Time);
         _committer = new SaveCommitter(Store);
         _committer.WriteFailed += e => SaveWriteFailed?.Invoke(e);
+<<<<<<< HEAD
         Sim.ActorTemplates.Register();
         Sim.StagePoolTemplates.Register();
+=======
+>>>>>>> main
         PopupTemplates.Register();
         try
         {
@@ -54,6 +57,7 @@ public sealed partial class PelorinGame : IGame
             GameScene.navMeshSurface = NavMeshSurface;
             GameScene.BuildPlayerArea(World);
             GameScene.Node.AddComponent(new HapticManager());
+            ConfigureCloud();
             if (options.Debug)
                 Ui.Add(GameScene.Node.AddComponent(new FrameManager { Time = options.Time }).Overlay);
         }
@@ -119,7 +123,11 @@ public sealed partial class PelorinGame : IGame
     public IReadOnlyList<ShotTarget> Shots =>
     [
         new("LoadingScreen", ShowLoadingScreen),
+<<<<<<< HEAD
         new("Stage01", ShowFirstStage),
+=======
+        .. UiShots.For(this),
+>>>>>>> main
     ];
 
     IEnumerable<Wait> ShowFirstStage()
@@ -205,12 +213,15 @@ public sealed partial class PelorinGame : IGame
         ResourcesLoader.Release();
         UserData.Context = null;
         UserData.Release();
+        Qob_SaveLoad.Release();
+        CloudRestore.ForgetListeners();
         MonoSingleton<GameScene>.Release();
         MonoSingleton<HapticManager>.Release();
         MonoSingleton<CameraManager>.Release();
         MonoSingleton<EffectManager>.Release();
         MonoSingleton<UIManager>.Release();
         MonoSingleton<PopupManager>.Release();
+        UiArt.Release();
     }
 
     internal void BindSound(SoundManager sound) =>

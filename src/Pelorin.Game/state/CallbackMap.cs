@@ -4,7 +4,7 @@ namespace Pelorin.Game.State;
 /// Listeners per id, each held once: adding a listener that is already there moves it to the end.
 /// Calls run over a copy, so a listener may remove itself or add another.
 /// </summary>
-sealed class CallbackMap<T>
+sealed partial class CallbackMap<T>
 {
     readonly Dictionary<int, List<Action<T>>> _map = [];
 

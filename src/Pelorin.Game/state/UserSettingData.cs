@@ -4,7 +4,7 @@ using Pelorin.Game.Data;
 namespace Pelorin.Game.State;
 
 /// <summary>Sound, music, haptics, low-spec mode and the display language.</summary>
-public sealed class UserSettingData : SaveRecord
+public sealed partial class UserSettingData : SaveRecord
 {
     bool isSFXOn = true, isBGMOn = true, isHaptic = true, isLowSpec;
     Language userlanguage = Language.En;

@@ -8,7 +8,7 @@ public class ContentArtTests
     static readonly string ArtRoot = Path.Combine(AppContext.BaseDirectory, "content", "art");
 
     public static TheoryData<string> Atlases => new(
-        "Products", "CostumeParts", "UICommon", "UIIcon", "UIInGame", "UIShop", "UIWorldMap", "World/Grocer");
+        "Products", "CostumeParts", "UICommon", "UIIcon", "UIInGame", "UIShop", "UIWorldMap", "World/Grocer", "World/Bakery");
 
     [Theory]
     [MemberData(nameof(Atlases))]

@@ -64,6 +64,26 @@ public class ShippedSoundsTests
         Assert.Contains("BGM_Loading", s_bank.Value.Names);
     }
 
+    [Fact]
+    public void Every_market_has_a_looping_tune_of_its_own_that_its_stage_row_names()
+    {
+        var tunes = Enumerable.Range(1, 5).Select(stage => $"BGM_Stage{stage:00}").ToArray();
+        foreach (var name in tunes)
+        {
+            var clip = s_bank.Value.Get(name);
+            Assert.True(clip != null, $"{name} is missing");
+            Assert.True(clip.Frames / (double)IAudioSource.SampleRate >= 45, $"{name} lasts under 45 s");
+        }
+        Assert.Equal(tunes.Length, tunes.Select(n => s_bank.Value.Get(n)!.Samples.Length).Distinct().Count());
+
+        // A stage plays the tune its row names; a name with no recipe would leave the market silent.
+        var table = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "content", "tables", "StageTypeTable.csv"));
+        var column = Array.IndexOf(table[0].Split(','), "_BGM");
+        Assert.True(column >= 0);
+        foreach (var row in table.Skip(1).Where(l => l.Length > 0))
+            Assert.Contains(row.Split(',')[column], s_bank.Value.Names);
+    }
+
     static float LargestStep(float[] s)
     {
         var max = 0f;

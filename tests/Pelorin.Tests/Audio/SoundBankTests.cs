@@ -60,6 +60,8 @@ public sealed class SoundBankTests : IDisposable
         { "l.score", "bars 1\ninstrument i\n  wave sine\n  notes C4:1\ntrack t i\n", 4 },
         { "m.sound", "layer\n  wave sine\nlayer\n  notes C4:1\n  hold 0.5\n", 3 },
         { "k.score", "bars 2\nloop 3\ninstrument i\n  wave sine\ntrack t i\n  notes C4:1\n", 6 },
+        { "n.score", "bars 1\ninstrument i\n  wave sine\ntrack t i gate 0.5 strum\n", 4 },
+        { "o.score", "bars 1\ninstrument i\n  wave sine\ntrack t i pluck 0.1\n", 4 },
     };
 
     [Theory]
@@ -84,6 +86,18 @@ public sealed class SoundBankTests : IDisposable
         Assert.All(before[..48_000], s => Assert.Equal(0f, s)); // the first half second
         Assert.Contains(before[48_000..], s => s != 0);
         Assert.InRange(bank.Get("before")!.Length, 0.8, 0.9); // 0.5 + three tenths + the release
+    }
+
+    [Fact]
+    public void A_strummed_chord_sounds_its_notes_lowest_first_and_lets_them_go_together()
+    {
+        const string text = "tempo 60\nbars 1\ninstrument i\n  wave sine\ntrack t i gate 1 strum 0.1\n  notes G4+C4+E4:2 A4:1 D4+F4:0.1\n";
+        var notes = RecipeReader.Parse("s.score", text, isScore: true).Tracks[0].Notes;
+        Assert.Equal([0, 0.1, 0.2, 2, 3, 3.05], notes.Select(n => Math.Round(n.Start, 6)));
+        Assert.Equal([261.63, 329.63, 392.0, 440.0, 293.66, 349.23], notes.Select(n => Math.Round(n.Frequencies.Single(), 2)));
+        Assert.All(notes.Take(3), n => Assert.Equal(2, n.Start + n.Gate, 6));
+        // A chord shorter than its strum still sounds every note, each within the first half of it.
+        Assert.Equal(3.1, notes[^1].Start + notes[^1].Gate, 6);
     }
 
     [Theory]

@@ -1,8 +1,9 @@
 namespace Pelorin.Tests.Desktop;
 
 /// <summary>
-/// The game's output folder copied beside the tests so that its shipped content can be broken; the
-/// large native libraries are linked rather than copied.
+/// The game's output folder copied beside the tests so that its shipped content can be broken. Only
+/// the files and the content are copied; other folders (the native libraries, pictures that other
+/// tests are writing) are linked.
 /// </summary>
 sealed class GameCopy : IDisposable
 {
@@ -13,10 +14,10 @@ sealed class GameCopy : IDisposable
         foreach (var entry in new DirectoryInfo(AppContext.BaseDirectory).EnumerateFileSystemInfos())
         {
             var target = Path.Combine(_root.FullName, entry.Name);
-            if (entry.Name == "runtimes")
-                Directory.CreateSymbolicLink(target, entry.FullName);
-            else if (entry is DirectoryInfo dir)
+            if (entry is DirectoryInfo dir && dir.Name == "content")
                 CopyTree(dir, target);
+            else if (entry is DirectoryInfo)
+                Directory.CreateSymbolicLink(target, entry.FullName);
             else
                 File.Copy(entry.FullName, target);
         }

@@ -19,7 +19,10 @@ public sealed class PilotTests : IDisposable
         var r = GameProcess.Run(["shots", _out, "--window", "375x667"], GameProcess.NoDisplay, s_pilot);
         Assert.True(r.ExitCode == 0, r.Error);
         var file = Path.Combine(_out, "LoadingScreen.png");
-        Assert.Equal([file, Path.Combine(_out, "Stage01.png")], r.Out.Trim().Split('\n'));
+        var written = r.Out.Trim().Split('\n');
+        Assert.Equal(file, written[0]);
+        Assert.All(written, f => Assert.True(File.Exists(f), f));
+        Assert.Contains(Path.Combine(_out, "Stage01.png"), written);
 
         using var picture = SKBitmap.Decode(file);
         Assert.Equal((375, 667), (picture.Width, picture.Height));

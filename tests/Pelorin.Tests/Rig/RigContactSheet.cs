@@ -126,7 +126,7 @@ static class RigContactSheet
 
     public static string Save(SKBitmap bitmap, string name)
     {
-        var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "rig-proof")).FullName;
+        var folder = Directory.CreateDirectory(Path.Combine(Path.GetTempPath(), "pelorin-pictures", "rig-proof")).FullName;
         var path = Path.Combine(folder, name);
         using var file = File.Create(path);
         bitmap.Encode(file, SKEncodedImageFormat.Png, 100);

@@ -4,11 +4,13 @@ using Xunit;
 
 namespace Pelorin.Tests.State;
 
-/// <summary>Tests of the player state share its one instance and the clock, so they run one at a time.</summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class PlayerStateCollection
+/// <summary>
+/// Tests of the player state share its one instance and the clock, so they run one at a time, and
+/// not beside a running game, which reads the same instance.
+/// </summary>
+public static class PlayerStateCollection
 {
-    public const string Name = "player state";
+    public const string Name = Support.TestGame.Collection;
 }
 
 /// <summary>A real save folder in a temporary directory, a manual clock and a fresh player state over it.</summary>

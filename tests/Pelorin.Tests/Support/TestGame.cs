@@ -100,10 +100,13 @@ public sealed class TestGame : IDisposable
         }
     }
 
-    /// <summary>Draws a frame at the reference size, as a window would.</summary>
+    /// <summary>The window's size in pixels that frames are drawn at and clicks are aimed in.</summary>
+    public Vector2 WindowSize { get; set; } = new(750, 1334);
+
+    /// <summary>Draws a frame at the window's size, as a window would.</summary>
     public DrawList Draw()
     {
-        var list = new DrawList { Viewport = new Vector2(750, 1334) };
+        var list = new DrawList { Viewport = WindowSize };
         Game.Draw(list);
         list.Finish();
         return list;

@@ -11,21 +11,22 @@ namespace Pelorin.Game.Ui;
 /// </summary>
 public class ADBubble : Image
 {
-    readonly Image bubbleIcon = new(null, "bubble icon") { Anchor = new Vector2(0.22f, 0.42f), Size = new Vector2(48, 48), PreserveAspect = true, RaycastTarget = false };
+    readonly Image bubbleIcon = new Icon(null, "bubble icon") { Anchor = new Vector2(0.22f, 0.42f), Size = new Vector2(48, 48), PreserveAspect = true, RaycastTarget = false };
     readonly Gauge guageFill = new(GaugeColor.Green) { Anchor = new Vector2(0.5f, 1), Pivot = new Vector2(0.5f, 1), Offset = new Vector2(0, -14), Size = new Vector2(120, 22) };
-    readonly Image rewardIcon = new(null, "reward icon") { Anchor = new Vector2(0.56f, 0.42f), Size = new Vector2(36, 36), PreserveAspect = true, RaycastTarget = false };
+    readonly Image rewardIcon = new Icon(null, "reward icon") { Anchor = new Vector2(0.56f, 0.42f), Size = new Vector2(36, 36), PreserveAspect = true, RaycastTarget = false };
     readonly Label rewardText = new("", TextStyles.Amount with { FontSize = 24, Align = TextAlign.Left }) { Anchor = new Vector2(0.68f, 0.42f), Pivot = new Vector2(0, 0.5f) };
     float _maxGuage = 1;
 
-    public ADBubble() : base(UiArt.Common(UiArt.Bubble), "ad bubble")
+    public ADBubble() : base(null, "ad bubble")
     {
+        this.Art(UiArt.Bubble);
         Type = ImageType.Sliced;
         Size = new Vector2(170, 100);
         Pivot = new Vector2(0.5f, 1);
         Anchor = Vector2.Zero;
         RaycastTarget = false;
-        Add(new Image(UiArt.Common(UiArt.Bubble_Tail), "tail") { Anchor = new Vector2(0.5f, 1), Offset = new Vector2(0, -6), Size = new Vector2(28, 22), RaycastTarget = false });
-        bubbleIcon.Sprite = ResourcesLoader.LoadADIcon();
+        Add(new Image(null, "tail") { Anchor = new Vector2(0.5f, 1), Offset = new Vector2(0, -6), Size = new Vector2(28, 22), RaycastTarget = false }.Art(UiArt.Bubble_Tail));
+        bubbleIcon.Art(ResourcesLoader.UI_Icon_Ads);
         Add(bubbleIcon);
         Add(rewardIcon);
         Add(rewardText);
@@ -70,6 +71,6 @@ public class ADBubble : Image
     protected override void LateUpdate()
     {
         if (Target is { IsDestroyed: false } target)
-            Offset = CanvasPoint.Of(target, Root) - new Vector2(0, Lift);
+            Offset = CanvasPoint.In(Parent as Widget, target) - new Vector2(0, Lift);
     }
 }

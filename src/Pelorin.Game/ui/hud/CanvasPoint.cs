@@ -4,16 +4,22 @@ using Pelorin.Game.Shell;
 
 namespace Pelorin.Game.Ui;
 
-/// <summary>Where a thing stands on the interface canvas, in reference pixels: a widget's centre, or a world node seen through the main camera.</summary>
+/// <summary>Where a thing stands for a widget that goes to it: a widget's centre, or a world node seen through the main camera.</summary>
 public static class CanvasPoint
 {
-    public static Vector2 Of(Node node, UiRoot? ui)
+    /// <summary>The point in window pixels.</summary>
+    public static Vector2 InWindow(Node node)
     {
-        var scale = ui?.Scale ?? 1;
         if (node is Widget w)
-            return w.WindowRect.Center / scale;
+            return w.WindowRect.Center;
         var camera = CameraManager.Instance?.Node.GetComponent<Camera>();
-        var screen = camera?.WorldToScreen(node.Position2) ?? node.Position2;
-        return screen / scale;
+        return camera?.WorldToScreen(node.Position2) ?? node.Position2;
+    }
+
+    /// <summary>The point in the rectangle of <paramref name="parent"/> (reference pixels from its top left), where a child's offset puts it.</summary>
+    public static Vector2 In(Widget? parent, Node node)
+    {
+        var window = InWindow(node);
+        return parent is null ? window : parent.FromWindow(window);
     }
 }

@@ -22,14 +22,14 @@ public class DropdownElement : Widget
         var list = new Column(spacing: 8) { FillParent = true, Margins = Margins.All(12), ControlChildCross = true };
         foreach (var entry in entries)
             sortListButtons.Add(list.Add(new CommonButton(CommonButtonColor.ORANGE, entry) { Size = new Vector2(width - 24, 68) }));
-        sortListObject = Add(new Image(UiArt.Common(UiArt.ListRow), "list")
+        sortListObject = Add(new Image(null, "list")
         {
             Anchor = new Vector2(0.5f, 1),
             Pivot = new Vector2(0.5f, 0),
             Offset = new Vector2(0, 8),
             Size = new Vector2(width, 24 + entries.Count * 68 + Math.Max(0, entries.Count - 1) * 8),
             Type = ImageType.Sliced,
-        }.With(list));
+        }.Art(UiArt.ListRow).With(list));
         sortListObject.SetActive(false);
     }
 

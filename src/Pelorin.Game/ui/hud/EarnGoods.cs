@@ -9,7 +9,7 @@ namespace Pelorin.Game.Ui;
 /// A goods icon that bursts out of where a reward was earned and flies to its counter on the goods
 /// bar (or to another destination), calling back when it lands.
 /// </summary>
-public class EarnGoods : Image, IEarnGoods
+public class EarnGoods : Icon, IEarnGoods
 {
     Sequence? _currentSequence;
     Node? _origin;
@@ -49,10 +49,10 @@ public class EarnGoods : Image, IEarnGoods
         var random = Scene?.CosmeticRandom;
         var dx = random?.Range(spreadMinValue, spreadMaxValue) ?? 0;
         var dy = random?.Range(spreadMinValue, spreadMaxValue) ?? 0;
-        var ui = Root;
-        var start = _origin is not null ? CanvasPoint.Of(_origin, ui) : Offset;
+        var layer = Parent as Widget;
+        var start = _origin is not null ? CanvasPoint.In(layer, _origin) : Offset;
         var destination = customDestination ?? DefaultDestination(goodsType);
-        var end = destination is not null ? CanvasPoint.Of(destination, ui) : start;
+        var end = destination is not null ? CanvasPoint.In(layer, destination) : start;
         Offset = start;
         _currentSequence?.Kill();
         var sequence = Tweens.Sequence(this);

@@ -12,14 +12,15 @@ namespace Pelorin.Game.Ui;
 /// </summary>
 public class GoodsElement : Image
 {
-    readonly Image goodsIcon = new(null, "goods icon") { Anchor = new Vector2(0, 0.5f), Offset = new Vector2(26, 0), Size = new Vector2(54, 54), PreserveAspect = true, RaycastTarget = false };
+    readonly Image goodsIcon = new Icon(null, "goods icon") { Anchor = new Vector2(0, 0.5f), Offset = new Vector2(26, 0), Size = new Vector2(54, 54), PreserveAspect = true, RaycastTarget = false };
     readonly Label goodsText = new("", TextStyles.Amount) { FillParent = true, Margins = new Margins(60, 4, 22, 2), ShrinkToFit = true, MinFontSize = 16 };
     Action<BigInteger>? goodsChangeCallBack;
     GoodsType _currentGoodsType;
     UserData? _bound;
 
-    public GoodsElement(float width) : base(UiArt.Common(UiArt.Goods_Bar), "goods")
+    public GoodsElement(float width) : base(null, "goods")
     {
+        this.Art(UiArt.Goods_Bar);
         Type = ImageType.Sliced;
         Size = new Vector2(width, 54);
         Add(goodsIcon);

@@ -32,13 +32,13 @@ public static class HudLayout
             Pivot = Vector2.Zero,
             Offset = new Vector2(SideMargin, TopMargin),
         }.With(money, gem, ticket));
-        var option = hud.Add(new Button(UiArt.Icon(UiArt.Icon_Menu), name: "option")
+        var option = hud.Add(new Button(null, name: "option")
         {
             Anchor = new Vector2(1, 0),
             Pivot = new Vector2(1, 0),
             Offset = new Vector2(-20, 18),
             Size = new Vector2(72, 76),
-        });
+        }.Art(UiArt.Icon_Menu, ResourcesLoader.Atlas_UI_Icon));
 
         var title = new Label("", TextStyles.Small with { FontSize = 25 }) { Size = new Vector2(420, 34), ShrinkToFit = true };
         var bar = new Gauge(GaugeColor.Yellow) { Size = new Vector2(360, 30) };
@@ -61,10 +61,10 @@ public static class HudLayout
         for (var i = 0; i < UIManager.NoticeBubbleCount; i++)
             notices.Add(new NoticeBubble());
 
-        var roulette = new MainButton(UiArt.Icon(UiArt.Icon_Menu_Roulette), "Roulette", "roulette");
-        var shop = new MainButton(UiArt.Icon(UiArt.Icon_Menu_Shop), "Shop", "shop");
-        var costume = new MainButton(UiArt.Icon(UiArt.Icon_Menu_Costume), "Costume", "costume");
-        var upgrade = new MainButton(UiArt.Icon(UiArt.Icon_Menu_Upgrade), "Upgrade", "upgrade");
+        var roulette = new MainButton(UiArt.Icon_Menu_Roulette, "Roulette", "roulette");
+        var shop = new MainButton(UiArt.Icon_Menu_Shop, "Shop", "shop");
+        var costume = new MainButton(UiArt.Icon_Menu_Costume, "Costume", "costume");
+        var upgrade = new MainButton(UiArt.Icon_Menu_Upgrade, "Upgrade", "upgrade");
         hud.Add(new Row(spacing: 26)
         {
             Anchor = new Vector2(0.5f, 1),

@@ -9,20 +9,20 @@ public class MainButton : Widget
 {
     public static readonly Vector2 DefaultSize = new(138, 128);
 
-    public MainButton(Sprite? icon, string label, string? name = null) : base(name ?? "main button")
+    public MainButton(string icon, string label, string? name = null) : base(name ?? "main button")
     {
         Size = DefaultSize;
-        highlight = Add(new Image(UiArt.Common(UiArt.ListRow), "highlight")
+        highlight = Add(new Image(null, "highlight")
         {
             FillParent = true,
             Margins = new Margins(-10, -10, -10, -4),
             Type = ImageType.Sliced,
             Tint = Color.FromHex("#ffe27a"),
             RaycastTarget = false,
-        });
+        }.Art(UiArt.ListRow));
         highlight.SetActive(false);
         button = Add(new CommonButton(CommonButtonColor.WHITE) { FillParent = true });
-        Icon = button.Add(new Image(icon, "icon") { Anchor = new Vector2(0.5f, 0.4f), Size = new Vector2(76, 76), PreserveAspect = true, RaycastTarget = false });
+        Icon = button.Add(new Icon(null, "icon") { Anchor = new Vector2(0.5f, 0.4f), Size = new Vector2(76, 76), PreserveAspect = true, RaycastTarget = false }.Art(icon, ResourcesLoader.Atlas_UI_Icon));
         Label = button.Add(new Label(label, TextStyles.Small)
         {
             AnchorMin = new Vector2(0, 1),

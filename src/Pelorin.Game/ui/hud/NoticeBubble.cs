@@ -7,8 +7,8 @@ namespace Pelorin.Game.Ui;
 /// <summary>A bubble at the screen's edge that points out a problem in the market; a press pans the camera there.</summary>
 public class NoticeBubble : Widget
 {
-    readonly Button button = new(UiArt.Common(UiArt.Bubble), name: "notice") { FillParent = true, Type = ImageType.Sliced };
-    readonly Image noticeIcon = new(null, "notice icon") { Anchor = new Vector2(0.5f, 0.45f), Size = new Vector2(60, 60), PreserveAspect = true, RaycastTarget = false };
+    readonly Button button = new Button(null, name: "notice") { FillParent = true, Type = ImageType.Sliced }.Art(UiArt.Bubble);
+    readonly Image noticeIcon = new Icon(null, "notice icon") { Anchor = new Vector2(0.5f, 0.45f), Size = new Vector2(60, 60), PreserveAspect = true, RaycastTarget = false };
     readonly Label noticeText = new("", TextStyles.Amount with { FontSize = 22, Align = TextAlign.Center })
     {
         AnchorMin = new Vector2(0, 1),

@@ -11,8 +11,9 @@ public class ToastMessage : Image
     readonly Label toastText = new("", TextStyles.Amount with { FontSize = 28, Align = TextAlign.Center }) { ShrinkToFit = true, MinFontSize = 16 };
     Tween? _life;
 
-    public ToastMessage() : base(UiArt.Common(UiArt.Goods_Bar), "toast")
+    public ToastMessage() : base(null, "toast")
     {
+        this.Art(UiArt.Goods_Bar);
         Type = ImageType.Sliced;
         Size = new Vector2(560, 64);
         RaycastTarget = false;

@@ -23,12 +23,18 @@ public sealed partial class UIManager
         data.AddGoodsChangeCallback(GoodsType.NormalTicket, _ => SetShopReddot(), invokesOnce: true);
         data.AddGoodsChangeCallback(GoodsType.RareTicket, _ => SetShopReddot(), invokesOnce: true);
         // The free spins come back with the day, and the dot with them.
-        data.UserTimeData.DayChangeCallback -= SetRouletteReddot;
-        data.UserTimeData.DayChangeCallback += SetRouletteReddot;
+        data.UserTimeData.DayChangeCallback -= OnDayChanged;
+        data.UserTimeData.DayChangeCallback += OnDayChanged;
         SetRouletteReddot();
     }
 
     void OnCostumeAdded(CostumeUserData _) => SetCostumeReddot();
+
+    void OnDayChanged()
+    {
+        Data?.UserOtherData.RefreshDailyRouletteStatus();
+        SetRouletteReddot();
+    }
 
     /// <summary>
     /// Whether the money reaches the cheapest pending price upgrade; the upgrade red dot follows.

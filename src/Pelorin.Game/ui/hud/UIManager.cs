@@ -14,7 +14,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
 {
     public const int NoticeBubbleCount = 3, ToastCount = 3;
 
-    bool isInit;
+    bool isInit, _namesListening;
 
     public required Widget Root { get; init; }
     public required Widget Hud { get; init; }
@@ -83,6 +83,11 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
             isInit = true;
         }
         Hud.SetActive(true);
+        if (!_namesListening && Data is { } data)
+        {
+            _namesListening = true;
+            data.UserSettingData.AddChangeLanguageEvent(SetButtonNames, false);
+        }
         SetButtonNames();
         MoneyElement.SetGoods(GoodsType.Money);
         GemElement.SetGoods(GoodsType.Gem);
@@ -118,6 +123,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
     /// <summary>Keeps every layer inside the window's safe area.</summary>
     protected override void Update()
     {
+        UiArt.ResolvePending();
         if (Root.Root is not { } ui)
             return;
         var safe = ui.SafeRect;

@@ -44,10 +44,10 @@ public sealed class ButtonFace : Widget
             layers[i].Tint = Color.Lerp(_colors[i], Color.White with { A = _colors[i].A }, Lighten);
     }
 
-    static Image MakeLayer(string name) => new(UiArt.Common(name), name)
+    static Image MakeLayer(string name) => new Image(null, name)
     {
         FillParent = true,
         RaycastTarget = false,
         Type = ImageType.Sliced,
-    };
+    }.Art(name);
 }

@@ -18,6 +18,8 @@ public class CommonButton : Button
     readonly ButtonFace _face = new();
     OnButtonClickDelegate? onButtonClickEvent;
     CommonButtonColor _current;
+    bool _colorsKnown;
+    string _textColorKey = ColorManager.TEXT_ENABLE;
 
     public CommonButton(CommonButtonColor color = CommonButtonColor.ORANGE, string text = "", Sprite? icon = null, string? name = null)
         : base(null, null, name ?? "common button")
@@ -26,9 +28,9 @@ public class CommonButton : Button
         Tint = Color.Clear;
         GreyWhenDisabled = false;
         Size = DefaultSize;
-        ButtonIcon = new Image(icon, "icon") { Size = new Vector2(44, 44), PreserveAspect = true, RaycastTarget = false };
+        ButtonIcon = new Icon(icon, "icon") { Size = new Vector2(44, 44), PreserveAspect = true, RaycastTarget = false };
         ButtonIcon.SetActive(icon is not null);
-        ButtonIcon2 = new Image(null, "icon 2") { Size = new Vector2(28, 28), PreserveAspect = true, RaycastTarget = false };
+        ButtonIcon2 = new Icon(null, "icon 2") { Size = new Vector2(28, 28), PreserveAspect = true, RaycastTarget = false };
         ButtonIcon2.SetActive(false);
         ButtonText = new Label(text, TextStyles.ButtonText) { ShrinkToFit = true, MinFontSize = 16 };
         Add(_face);
@@ -73,11 +75,17 @@ public class CommonButton : Button
 
     public void SetDisableColor() => SetCommonColor(CommonButtonColor.DISABLE);
 
-    public void SetEnableText() => ButtonText.Tint = UiArt.Named(ColorManager.TEXT_ENABLE);
+    public void SetEnableText() => SetTextColor(ColorManager.TEXT_ENABLE);
 
-    public void SetDisableText() => ButtonText.Tint = UiArt.Named(ColorManager.TEXT_DISABLE);
+    public void SetDisableText() => SetTextColor(ColorManager.TEXT_DISABLE);
 
-    public void SetAlertText() => ButtonText.Tint = UiArt.Named(ColorManager.TEXT_ALERT);
+    public void SetAlertText() => SetTextColor(ColorManager.TEXT_ALERT);
+
+    void SetTextColor(string key)
+    {
+        _textColorKey = key;
+        ButtonText.Tint = UiArt.Named(key);
+    }
 
     public void SetIcon(Sprite? icon)
     {
@@ -93,8 +101,11 @@ public class CommonButton : Button
 
     void ApplyColors()
     {
+        // Buttons made before the colour table loads take their colours once it has.
+        _colorsKnown = ColorManager.Instance is not null;
         var colors = ColorManager.Instance?.GetCommonButtonColors(CurrentColor) ?? [Color.White, Color.White, Color.White];
         _face.SetColors(colors);
+        ButtonText.Tint = UiArt.Named(_textColorKey);
         RefreshLook();
     }
 
@@ -103,7 +114,12 @@ public class CommonButton : Button
     /// <summary>How far toward white the face goes under the mouse.</summary>
     public float HoverLighten { get; set; } = 0.18f;
 
-    protected override void DrawSelf(UiDrawContext ctx) => RefreshLook();
+    protected override void DrawSelf(UiDrawContext ctx)
+    {
+        if (!_colorsKnown)
+            ApplyColors();
+        RefreshLook();
+    }
 
     const float Gap = 8, Side = 16;
 

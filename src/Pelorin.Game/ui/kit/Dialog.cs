@@ -16,7 +16,7 @@ public class Dialog : Widget
     public Dialog(string title = "", float width = DefaultWidth) : base("dialog")
     {
         Width0 = width;
-        Panel = base.Add(new Image(UiArt.Common(UiArt.Popup_Panel), "panel") { FillParent = true, Type = ImageType.Sliced });
+        Panel = base.Add(new Image(null, "panel") { FillParent = true, Type = ImageType.Sliced }.Art(UiArt.Popup_Panel));
         Body = base.Add(new Column(spacing: 22)
         {
             AnchorMin = Vector2.Zero,
@@ -31,12 +31,12 @@ public class Dialog : Widget
             Anchor = new Vector2(0.5f, 0),
             Size = new Vector2(340, 88),
         }.With(new TitleRibbon(), TitleText));
-        CloseButton = base.Add(new Button(UiArt.Common(UiArt.Button_Close), name: "close")
+        CloseButton = base.Add(new Button(null, name: "close")
         {
             Anchor = new Vector2(1, 0),
             Offset = new Vector2(-26, 20),
             Size = new Vector2(72, 76),
-        });
+        }.Art(UiArt.Button_Close));
     }
 
     float Width0 { get; }
@@ -56,13 +56,23 @@ public class Dialog : Widget
     /// <summary>Adds to the body (what an initialiser lists).</summary>
     public new T Add<T>(T child) where T : Node => Body.Add(child);
 
+    protected override bool Controls(Widget child) => child == Ribbon;
+
+    /// <summary>The ribbon grows with a long title, up to the panel's width less the close button's corner.</summary>
+    protected override void ArrangeChildren()
+    {
+        var width = Math.Clamp(TitleText.PreferredSize.X + 96, 340, MathF.Max(340, Width - 150));
+        Place(Ribbon, new RectF((Width - width) / 2, -44, width, 88));
+    }
+
     protected override Vector2 ContentSize => new(Width0, BodyTop + Body.PreferredSize.Y + BodyBottom);
 
     /// <summary>The ribbon's layers: the title plate drawn like a button face, over the same canvas.</summary>
     sealed class TitleRibbon : Image
     {
-        public TitleRibbon() : base(UiArt.Common(UiArt.Popup_Title), "ribbon face")
+        public TitleRibbon() : base(null, "ribbon face")
         {
+            this.Art(UiArt.Popup_Title);
             FillParent = true;
             Margins = new Margins(-2, -2, -2, -10);
             Type = ImageType.Sliced;

@@ -18,9 +18,9 @@ public class Gauge : Widget
     public Gauge(GaugeColor color = GaugeColor.Blue, Sprite? endIcon = null) : base("gauge")
     {
         Size = new Vector2(190, 26);
-        Add(new Image(UiArt.Common(UiArt.Gauge_Frame), "frame") { FillParent = true, Type = ImageType.Sliced, RaycastTarget = false });
-        _fill = Add(new Image(UiArt.Common(FillName(color)), "fill") { Type = ImageType.Sliced, RaycastTarget = false });
-        EndIcon = Add(new Image(endIcon, "end icon")
+        Add(new Image(null, "frame") { FillParent = true, Type = ImageType.Sliced, RaycastTarget = false }.Art(UiArt.Gauge_Frame));
+        _fill = Add(new Image(null, "fill") { Type = ImageType.Sliced, RaycastTarget = false }.Art(FillName(color)));
+        EndIcon = Add(new Icon(endIcon, "end icon")
         {
             Anchor = new Vector2(1, 0.5f),
             Size = new Vector2(40, 40),

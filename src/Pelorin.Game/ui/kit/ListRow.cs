@@ -11,8 +11,9 @@ public class ListRow : Image
 {
     public static readonly Vector2 DefaultSize = new(598, 170);
 
-    public ListRow() : base(UiArt.Common(UiArt.ListRow), "list row")
+    public ListRow() : base(null, "list row")
     {
+        this.Art(UiArt.ListRow);
         Type = ImageType.Sliced;
         Size = DefaultSize;
         Content = base.Add(new Row(spacing: 20, alignment: TextAlign.Left)

@@ -6,8 +6,9 @@ namespace Pelorin.Game.Ui;
 /// <summary>The red dot on a button's top right corner that says something new waits there.</summary>
 public class RedDot : Image
 {
-    public RedDot() : base(UiArt.Common(UiArt.RedDot), "red dot")
+    public RedDot() : base(null, "red dot")
     {
+        this.Art(UiArt.RedDot);
         Anchor = new Vector2(1, 0);
         Offset = new Vector2(-6, 6);
         Size = new Vector2(32, 32);

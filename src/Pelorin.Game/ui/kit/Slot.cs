@@ -13,12 +13,13 @@ public class Slot : Image
 {
     public static readonly Vector2 DefaultSize = new(130, 130);
 
-    public Slot(Sprite? icon = null) : base(UiArt.Common(UiArt.ListRow_Slot), "slot")
+    public Slot(Sprite? icon = null) : base(null, "slot")
     {
+        this.Art(UiArt.ListRow_Slot);
         Type = ImageType.Sliced;
         Size = DefaultSize;
         RaycastTarget = false;
-        Icon = Add(new Image(icon, "icon") { FillParent = true, Margins = new Margins(16, 12, 16, 24), PreserveAspect = true, RaycastTarget = false });
+        Icon = Add(new Icon(icon, "icon") { FillParent = true, Margins = new Margins(16, 12, 16, 24), PreserveAspect = true, RaycastTarget = false });
         Level = Add(new Label("", TextStyles.Small)
         {
             AnchorMin = new Vector2(0, 1),

@@ -40,6 +40,44 @@ public static class UiArt
     public static readonly Color SoftBrown = Color.FromHex("#9a7562");
     public static readonly Color MoneyGreen = Color.FromHex("#4ea34a");
 
+    static readonly List<(Image Image, string Atlas, string Name)> s_pending = [];
+
+    /// <summary>
+    /// Gives an image its sprite by name: now when the atlas is loaded, else as soon as it is (the
+    /// display is built before start-up loads the atlases). A sliced sprite slices the image.
+    /// </summary>
+    public static T Art<T>(this T image, string name, string atlas = ResourcesLoader.Atlas_UI_Common) where T : Image
+    {
+        if (!TryResolve(image, atlas, name))
+            lock (s_pending)
+                s_pending.Add((image, atlas, name));
+        return image;
+    }
+
+    /// <summary>Resolves the images that waited for their atlas; cheap once none wait.</summary>
+    public static void ResolvePending()
+    {
+        lock (s_pending)
+            s_pending.RemoveAll(p => p.Image.IsDestroyed || TryResolve(p.Image, p.Atlas, p.Name));
+    }
+
+    static bool TryResolve(Image image, string atlas, string name)
+    {
+        if (ResourcesLoader.GetAtlas(atlas) is null)
+            return false;
+        image.Sprite = ResourcesLoader.LoadAtlasSprite(atlas, name);
+        if (image.Sprite is { Borders.IsNone: false } && image.Type == ImageType.Simple)
+            image.Type = ImageType.Sliced;
+        return true;
+    }
+
+    /// <summary>Forgets the waiting images (a new game in the same process).</summary>
+    public static void Release()
+    {
+        lock (s_pending)
+            s_pending.Clear();
+    }
+
     public static Sprite? Common(string name) => ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_UI_Common, name);
 
     public static Sprite? Icon(string name) => ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_UI_Icon, name);

@@ -35,7 +35,8 @@ public abstract partial class PopupBase
         window.Alpha = 0;
         if (dimButton is not null)
             dimButton.Alpha = 0;
-        Fade(window, 0, 1, OpenSeconds * 0.5f);
+        // The window's layers fade one by one, so it goes opaque quickly and springs whole.
+        Fade(window, 0, 1, OpenSeconds * 0.3f);
         if (dimButton is not null)
             Fade(dimButton, 0, 1, OpenSeconds * 0.6f);
         Tweens.Value(this, OpenFromScale, 1, OpenSeconds, s => window.LocalScale = new Vector3(s, s, 1))
@@ -47,14 +48,14 @@ public abstract partial class PopupBase
     {
         Tweens.Kill(this);
         var window = Window!;
-        Fade(window, window.Alpha, 0, CloseSeconds);
+        Fade(window, window.Alpha, 0, CloseSeconds * 0.5f).SetDelay(CloseSeconds * 0.5f);
         if (dimButton is not null)
             Fade(dimButton, dimButton.Alpha, 0, CloseSeconds);
         Tweens.Value(this, window.LocalScale.X, CloseToScale, CloseSeconds, s => window.LocalScale = new Vector3(s, s, 1))
-            .SetEase(Ease.InBack).SetUnscaled().SetTarget(this)
+            .SetEase(Ease.InQuad).SetUnscaled().SetTarget(this)
             .OnComplete(ClosePopup);
     }
 
-    void Fade(Widget w, float from, float to, float seconds) =>
+    Tween Fade(Widget w, float from, float to, float seconds) =>
         Tweens.Value(this, from, to, seconds, a => w.Alpha = a).SetEase(Ease.OutQuad).SetUnscaled().SetTarget(this);
 }

@@ -56,6 +56,9 @@ public abstract partial class PopupBase : Widget
     /// <summary>The popup's window, made once by <see cref="Build"/>.</summary>
     public Widget? Window { get; private set; }
 
+    /// <summary>The window when it is a dialog (its title is set on each show).</summary>
+    protected Dialog Dialog => Window as Dialog ?? throw new InvalidOperationException($"{Name} has no dialog");
+
     public Button? CloseButton => closeButton;
     public Button? DimButton => dimButton;
 
@@ -79,6 +82,7 @@ public abstract partial class PopupBase : Widget
 
     public virtual void ShowPopup()
     {
+        UiArt.ResolvePending();
         if (!isBaseInit)
             InitializePopup();
         SetActive(true);

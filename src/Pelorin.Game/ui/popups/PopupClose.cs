@@ -7,7 +7,7 @@ namespace Pelorin.Game.Ui;
 /// <summary>Asks whether to leave the game (the back key with nothing open); its button quits.</summary>
 public sealed class PopupClose : PopupBase
 {
-    readonly Paragraph mainText = new(560, TextStyles.Body with { FontSize = 28 });
+    readonly Paragraph mainText = new(536, TextStyles.Body with { FontSize = 28 });
     readonly CommonButton exitButton = new(CommonButtonColor.RED) { Size = new Vector2(240, 92) };
     bool _isInit;
 
@@ -15,7 +15,7 @@ public sealed class PopupClose : PopupBase
 
     public CommonButton ExitButton => exitButton;
 
-    protected override Widget Build() => new Dialog(UiTexts.Get(UiTexts.QuitTitle), 560)
+    protected override Widget Build() => new Dialog(width: 600)
     {
         mainText,
         exitButton,
@@ -28,8 +28,9 @@ public sealed class PopupClose : PopupBase
             _isInit = true;
             exitButton.AddListener(() => GameScene.Instance?.KillApplication());
         }
+        base.ShowPopup();
+        Dialog.Title = UiTexts.Get(UiTexts.QuitTitle);
         mainText.Text = UiTexts.Get(UiTexts.QuitMain);
         exitButton.Text = UiTexts.Get(UiTexts.QuitButton);
-        base.ShowPopup();
     }
 }

@@ -13,31 +13,36 @@ public sealed class PopupGetItem : PopupBase
     readonly Grid itemSlotContent = new(Slot.DefaultSize, columns: 4, spacing: new Vector2(16, 16)) { ChildAlignment = TextAlign.Top };
     readonly List<ItemSlot> itemSlotElements = [];
     readonly CommonButton getButton = new(CommonButtonColor.GREEN) { Size = new Vector2(240, 92) };
-    readonly Dialog dialog = new();
 
     public PopupGetItem() : base(nameof(PopupGetItem)) { }
 
     public IReadOnlyList<ItemSlot> ItemSlots => itemSlotElements;
     public CommonButton GetButton => getButton;
 
-    protected override Widget Build()
+    protected override Widget Build() => new Dialog
     {
-        dialog.Add(itemSlotContent);
-        dialog.Add(getButton);
-        return dialog;
-    }
+        itemSlotContent,
+        getButton,
+    };
 
     public override void InitializePopup()
     {
         base.InitializePopup();
-        closeCB = p => p.Destroy();
+        closeCB = _ =>
+        {
+            // The slots outlive the list: they go back to their pool for the next one.
+            foreach (var slot in itemSlotElements)
+                PrefabManager.Instance?.KillPrefab(PoolKeys.KEY_UI_Slot_Item, slot);
+            itemSlotElements.Clear();
+            Destroy();
+        };
         getButton.AddListener(OnClickClose);
     }
 
     public void ShowGetItemPopup(IReadOnlyList<(int Id, int Amount)> items)
     {
         ShowPopup();
-        dialog.Title = UiTexts.Get(UiTexts.YouGot);
+        Dialog.Title = UiTexts.Get(UiTexts.YouGot);
         getButton.Text = UiTexts.Get(UiTexts.Ok);
         for (var i = 0; i < items.Count; i++)
         {

@@ -10,22 +10,20 @@ namespace Pelorin.Game.Ui;
 /// <summary>Says how much of a goods the player lacks, and offers the shop.</summary>
 public sealed class PopupLackItem : PopupBase
 {
-    readonly Image lackIcon = new(null, "lack icon") { Size = new Vector2(84, 84), PreserveAspect = true, RaycastTarget = false };
+    readonly Image lackIcon = new Icon(null, "lack icon") { Size = new Vector2(84, 84), PreserveAspect = true, RaycastTarget = false };
     readonly Label lackAmountText = new("", TextStyles.Amount with { FontSize = 44, Align = TextAlign.Left });
     readonly CommonButton moveShopButton = new(CommonButtonColor.GREEN) { Size = new Vector2(280, 92) };
-    readonly Dialog dialog = new("", 520);
 
     public PopupLackItem() : base(nameof(PopupLackItem)) { }
 
     public Label LackAmountText => lackAmountText;
     public CommonButton MoveShopButton => moveShopButton;
 
-    protected override Widget Build()
+    protected override Widget Build() => new Dialog(width: 520)
     {
-        dialog.Add(new Row(spacing: 14) { lackIcon, lackAmountText });
-        dialog.Add(moveShopButton);
-        return dialog;
-    }
+        new Row(spacing: 14) { lackIcon, lackAmountText },
+        moveShopButton,
+    };
 
     public override void InitializePopup()
     {
@@ -40,7 +38,7 @@ public sealed class PopupLackItem : PopupBase
     public void ShowLackItemPopup(GoodsType goodsType, BigInteger consumeAmount)
     {
         ShowPopup();
-        dialog.Title = UiTexts.Get(UiTexts.NotEnough);
+        Dialog.Title = UiTexts.Get(UiTexts.NotEnough);
         moveShopButton.Text = UiTexts.Get(UiTexts.GoToShop);
         lackIcon.Sprite = UiArt.Goods(goodsType);
         var balance = UserData.HasInstance ? UserData.Instance.GetGoods(goodsType) : BigInteger.Zero;

@@ -85,6 +85,7 @@ public sealed partial class PopupManager
         if (FromTemplate<PopupNormal>(PoolKeys.KEY_UI_Popup_Normal) is not { } popup)
             return null;
         popup.BlockClose = true;
+        popup.closeCB = p => p.Destroy();
         popup.HideCloseButton();
         popup.ShowNormalPopup(language, titleIndex, null, mainIndex, subIndex, leftIndex, onClickLeft, 0, null);
         if (Layer.Root is { } root)
@@ -92,6 +93,21 @@ public sealed partial class PopupManager
             popup.SetParent(root);
             popup.SetAsLastSibling();
         }
+        return popup;
+    }
+
+    /// <summary>
+    /// The earnings of a time away, from the second market on, after a save, and only for an
+    /// absence of at least the configured minimum.
+    /// </summary>
+    public PopupOfflineRewardBase? ShowOfflinePopup(long savedTick, long offlineTime)
+    {
+        if (!UserData.HasInstance || UserData.Instance.UserStageData.StageIndex < 2 || savedTick <= 0
+            || offlineTime < (double)GameConfig.Time_Offline_Money_Min)
+            return null;
+        if (FromTemplate<PopupOfflineRewardBase>(PoolKeys.KEY_UI_Popup_OfflineReward) is not { } popup)
+            return null;
+        popup.ShowOfflinePopup(offlineTime);
         return popup;
     }
 

@@ -8,30 +8,28 @@ namespace Pelorin.Game.Ui;
 /// <summary>The message box: a title, an optional picture, a main and a sub text, and up to two buttons.</summary>
 public sealed class PopupNormal : PopupBase
 {
-    readonly Dialog dialog = new();
-    readonly Image popupImage = new(null, "picture") { Size = new Vector2(200, 200), PreserveAspect = true, RaycastTarget = false };
-    readonly Paragraph mainText = new(560, TextStyles.Body with { FontSize = 28, Color = UiArt.Brown });
-    readonly Paragraph subText = new(560, TextStyles.Body);
+    readonly Image popupImage = new Icon(null, "picture") { Size = new Vector2(200, 200), PreserveAspect = true, RaycastTarget = false };
+    readonly Paragraph mainText = new(590, TextStyles.Body with { FontSize = 28, Color = UiArt.Brown });
+    readonly Paragraph subText = new(590, TextStyles.Body);
     readonly CommonButton leftButton = new(CommonButtonColor.GREEN) { Size = new Vector2(240, 92) };
     readonly CommonButton rightButton = new(CommonButtonColor.ORANGE) { Size = new Vector2(240, 92) };
 
     public PopupNormal() : base(nameof(PopupNormal)) { }
 
-    public string Title => dialog.Title;
+    public string Title => Dialog.Title;
     public Image PopupImage => popupImage;
     public Label MainText => mainText;
     public Label SubText => subText;
     public CommonButton LeftButton => leftButton;
     public CommonButton RightButton => rightButton;
 
-    protected override Widget Build()
+    protected override Widget Build() => new Dialog
     {
-        dialog.Add(popupImage);
-        dialog.Add(mainText);
-        dialog.Add(subText);
-        dialog.Add(new Row(spacing: 24) { leftButton, rightButton });
-        return dialog;
-    }
+        popupImage,
+        mainText,
+        subText,
+        new Row(spacing: 24) { leftButton, rightButton },
+    };
 
     public void HideCloseButton()
     {
@@ -49,7 +47,7 @@ public sealed class PopupNormal : PopupBase
             return;
         }
         ShowPopup();
-        dialog.Title = GameUtil.GetDes(titleIndex, language);
+        Dialog.Title = GameUtil.GetDes(titleIndex, language);
         popupImage.SetActive(image is not null);
         popupImage.Sprite = image;
         SetText(mainText, mainIndex, language);

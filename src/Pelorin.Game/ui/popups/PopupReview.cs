@@ -10,21 +10,19 @@ public sealed class PopupReview : PopupBase
     /// <summary>The setting that holds the review page's address.</summary>
     public const string ReviewLinkKey = "Links:Review";
 
-    readonly Paragraph mainText = new(520, TextStyles.Body with { FontSize = 28 });
+    readonly Paragraph mainText = new(536, TextStyles.Body with { FontSize = 28 });
     readonly CommonButton button = new(CommonButtonColor.GREEN) { Size = new Vector2(240, 92) };
-    readonly Dialog dialog = new("", 600);
     bool _isInit;
 
     public PopupReview() : base(nameof(PopupReview)) { }
 
     public CommonButton Button => button;
 
-    protected override Widget Build()
+    protected override Widget Build() => new Dialog(width: 600)
     {
-        dialog.Add(mainText);
-        dialog.Add(button);
-        return dialog;
-    }
+        mainText,
+        button,
+    };
 
     public override void ShowPopup()
     {
@@ -39,7 +37,7 @@ public sealed class PopupReview : PopupBase
                 OnClickClose();
             });
         }
-        dialog.Title = UiTexts.Get(UiTexts.ReviewTitle);
+        Dialog.Title = UiTexts.Get(UiTexts.ReviewTitle);
         mainText.Text = UiTexts.Get(UiTexts.ReviewMain);
         button.Text = UiTexts.Get(UiTexts.ReviewButton);
     }

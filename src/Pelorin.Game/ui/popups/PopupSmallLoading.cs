@@ -11,7 +11,7 @@ namespace Pelorin.Game.Ui;
 /// </summary>
 public sealed class PopupSmallLoading : PopupBase
 {
-    readonly Image productImage = new(null, "product") { Size = new Vector2(120, 120), PreserveAspect = true, RaycastTarget = false };
+    readonly Image productImage = new Icon(null, "product") { Size = new Vector2(120, 120), PreserveAspect = true, RaycastTarget = false };
     readonly Label loadingText = new("", TextStyles.Small with { FontSize = 28 });
 
     public PopupSmallLoading() : base(nameof(PopupSmallLoading)) { }

@@ -1,0 +1,51 @@
+using Pelorin.Engine;
+using Pelorin.Game.Data;
+using Pelorin.Game.Shell;
+
+namespace Pelorin.Game.Ui;
+
+/// <summary>The display and each popup of the kit, as the pilot photographs them.</summary>
+public static class UiShots
+{
+    /// <summary>Each popup by name, with how it is opened over the display.</summary>
+    public static readonly IReadOnlyList<(string Name, Func<PopupManager, PopupBase?> Open)> Popups =
+    [
+        ("PopupClose", m => { m.ShowClosePopup(); return m.popupClose; }),
+        ("PopupNormal", m => m.ShowNormalPopup(UiTexts.ReviewTitle, null, UiTexts.QuitMain, UiTexts.ReviewMain, UiTexts.Ok, null, UiTexts.GoToShop, () => { }, false)),
+        ("PopupGetItem", m => m.ShowGetItemPopup([((int)GoodsType.Gem, 120), ((int)GoodsType.Money, 5000), ((int)GoodsType.NormalTicket, 2), ((int)GoodsType.SkipAD, 1)])),
+        ("PopupLackItem", m => { m.ShowLackItemPopup(GoodsType.Gem, 300); return m.popupLackItem; }),
+        ("PopupReview", m => { m.AddPopup(m.popupReview); m.popupReview.ShowPopup(); return m.popupReview; }),
+        ("PopupSmallLoading", m => { m.ShowSmallLoadingPopup(); return m.popupSmallLoading; }),
+        ("PopupUpdate", m => m.ShowUpdatePopup(Texts.UpdateTitle, Texts.UpdateMain, 0, Texts.UpdateButton, null, UiTexts.Language)),
+    ];
+
+    public static IEnumerable<ShotTarget> For(PelorinGame game)
+    {
+        yield return new ShotTarget("Hud", () => ShowHud(game));
+        foreach (var (name, open) in Popups)
+            yield return new ShotTarget(name, () => ShowPopup(game, open));
+    }
+
+    /// <summary>Start-up up to the loaded player state, then the display as a stage build sets it up, the loading panel gone.</summary>
+    public static IEnumerable<Wait> ShowHud(PelorinGame game)
+    {
+        yield return Wait.Until(() => game.GameScene.IsLoadComplete);
+        game.UIManager.Init();
+        // What a stage build tells the display, for the first market.
+        game.UIManager.SetStageProgressTitle(1);
+        game.UIManager.InitStageProgress();
+        game.GameScene.KillFullLoading(null);
+        yield return Wait.Until(() => !game.LoadingPanel.ActiveSelf);
+    }
+
+    static IEnumerable<Wait> ShowPopup(PelorinGame game, Func<PopupManager, PopupBase?> open)
+    {
+        foreach (var w in ShowHud(game))
+            yield return w;
+        // Shots follow one another in one game: each starts from the bare display.
+        game.PopupManager.CloseAllPopup();
+        game.PopupManager.KillSmallLoadingPopup();
+        var popup = open(game.PopupManager);
+        yield return Wait.Until(() => popup is null || !popup.IsAnim);
+    }
+}
