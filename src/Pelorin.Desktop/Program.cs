@@ -31,7 +31,7 @@ public static class Program
             logs = new LogFiles(folder.LogDirectory);
             Log.MinimumLevel = options.Debug ? LogLevel.Debug : LogLevel.Info;
             Log.Info($"Pelorin {Version} starting on {folder.Path}");
-            using var session = SdlSession.Start();
+            using var video = SdlVideo.Start();
             using var signals = QuitSignals.Catch();
             var gameOptions = new GameOptions { DataDirectory = folder.Path, Debug = options.Debug, BenchScene = options.Scene };
             using var window = DesktopWindow.Open(options.Window, IconPath(gameOptions.ContentDirectory));

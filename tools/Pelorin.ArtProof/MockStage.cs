@@ -13,20 +13,13 @@ static class MockStage
     const int Width = 750, Height = 1334;
     const int FloorWidth = 10, FloorDepth = 6;
 
-    // Where grid (0, 0) lands on the screen, and one grid unit along x and y in screen pixels (y down).
-    static readonly SKPoint Origin = new(9.2f, 898.7f);
-    static readonly SKPoint GridX = new(84.6f, 12.3f), GridY = new(36.9f, -83.9f);
-
-    /// <summary>The screen point of a grid position, <paramref name="h"/> pixels above the floor.</summary>
-    public static SKPoint At(float gx, float gy, float h = 0) =>
-        new(Origin.X + gx * GridX.X + gy * GridY.X, Origin.Y + gx * GridX.Y + gy * GridY.Y - h);
-
     public static SKBitmap Render(IReadOnlyDictionary<string, Atlas> atlases, IReadOnlyDictionary<string, SKColor> colors)
     {
         var bitmap = new SKBitmap(Width, Height);
         using var canvas = new SKCanvas(bitmap);
         using var p = new SpritePainter(canvas);
-        var w = new Placer(p, atlases["Grocer"]);
+        // Grid (0, 0), the floor's front left corner, lands where it does in the store picture.
+        var w = new Placer(p, atlases["Grocer"], new SKPoint(9.2f, 898.7f));
         var goods = atlases["Products"];
 
         var grass = w.Sprite(StageSprites.GrassTile);

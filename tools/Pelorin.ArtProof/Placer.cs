@@ -1,18 +1,26 @@
 using Pelorin.Engine;
 using Pelorin.Game.Data;
+using SkiaSharp;
 
 namespace Pelorin.ArtProof;
 
 /// <summary>Sets world sprites down at grid positions, and builds the few pieces made of several sprites.</summary>
-sealed class Placer(SpritePainter painter, Atlas world)
+sealed class Placer(SpritePainter painter, Atlas world, SKPoint origin)
 {
+    // One grid unit along x and y in screen pixels, y down.
+    static readonly SKPoint GridX = new(84.6f, 12.3f), GridY = new(36.9f, -83.9f);
+
+    /// <summary>The screen point of a grid position, <paramref name="h"/> pixels above the floor.</summary>
+    public SKPoint At(float gx, float gy, float h = 0) =>
+        new(origin.X + gx * GridX.X + gy * GridY.X, origin.Y + gx * GridX.Y + gy * GridY.Y - h);
+
     public Sprite Sprite(string name) => world.Get(name) ?? throw new KeyNotFoundException($"no sprite {name} in {world.Name}");
 
     public void Put(string name, float gx, float gy, float h = 0, float scale = 1) => Put(Sprite(name), gx, gy, h, scale);
 
     public void Put(Sprite sprite, float gx, float gy, float h = 0, float scale = 1)
     {
-        var at = MockStage.At(gx, gy, h);
+        var at = At(gx, gy, h);
         painter.Draw(sprite, at.X, at.Y, scale);
     }
 

@@ -39,6 +39,7 @@ foreach (var atlas in atlases.Values.Where(a => a.Sprites.Count > 0))
     Save(ProofSheet.Render(atlas), $"sheet-{atlas.Name}.png");
 Save(MockScreens.Popup(atlases, colors), "mock-popup.png");
 Save(MockStage.Render(atlases, colors), "mock-stage.png");
+Save(MockFarEnd.Render(atlases), "mock-stage-far-end.png");
 Save(MockScreens.Loading(atlases["UICommon"]), "mock-loading.png");
 Save(MockScreens.AppIcons(atlases["UICommon"]), "app-icon.png");
 return 0;

@@ -17,7 +17,7 @@ static class StageBubbles
         var money = atlases["UIIcon"].Get("UI_Icon_Money")!;
 
         // The price of the next facility over its zone, a third paid.
-        var at = MockStage.At(5.4f, 1.6f, 0);
+        var at = w.At(5.4f, 1.6f, 0);
         var body = SKRect.Create(at.X - 70, at.Y - 92, 140, 58);
         p.Draw(ui.Get(InGameSprites.BubblePurchase)!, body);
         p.Draw(ui.Get(InGameSprites.BubblePurchaseFill)!, SKRect.Create(body.Left + 3, body.Top + 3, 46, 44));
@@ -26,7 +26,7 @@ static class StageBubbles
         Lettering.Draw(canvas, "1.50A", body.Left + 92, body.Top + 34, 24, Brown, outlined: false);
 
         // A customer's wish over the egg shelf.
-        at = MockStage.At(1.1f, 4.0f, 0);
+        at = w.At(1.1f, 4.0f, 0);
         body = SKRect.Create(at.X - 56, at.Y - 150, 112, 58);
         p.Draw(ui.Get(InGameSprites.BubbleWish)!, body);
         p.Draw(ui.Get(InGameSprites.BubbleIngameTail)!, at.X, body.Top + 50);
@@ -34,7 +34,7 @@ static class StageBubbles
         Lettering.Draw(canvas, "1 / 2", body.Left + 72, body.Top + 33, 22, Brown, outlined: false);
 
         // The juicer waits for carrots and shows its cycle.
-        at = MockStage.At(7.2f, 0.75f, 150);
+        at = w.At(7.2f, 0.75f, 150);
         body = SKRect.Create(at.X - 62, at.Y - 78, 124, 78);
         p.Draw(ui.Get(InGameSprites.BubbleMachine)!, body);
         p.Draw(ui.Get(InGameSprites.BubbleIngameTail)!, at.X, body.Top + 70);
@@ -43,12 +43,12 @@ static class StageBubbles
         Lettering.Draw(canvas, "2 / 4", body.Left + 80, body.Top + 36, 22, Brown, outlined: false);
 
         // The money pile is full; the hen has fallen asleep; a tutorial arrow bounces over the tomato bed.
-        var pile = MockStage.At(6.15f, 4.4f, 82);
+        var pile = w.At(6.15f, 4.4f, 82);
         p.Draw(ui.Get(InGameSprites.BadgeMax)!, pile.X, pile.Y);
-        var hen = MockStage.At(7.9f, -1.4f, 40);
+        var hen = w.At(7.9f, -1.4f, 40);
         p.Draw(ui.Get(InGameSprites.BubbleNotice)!, hen.X - 64, hen.Y, 0.8f);
         p.Draw(ui.Get(InGameSprites.IconIngameZz)!, hen.X - 64, hen.Y - 48, 0.8f);
-        var bed = MockStage.At(2.6f, -1.3f, 90);
+        var bed = w.At(2.6f, -1.3f, 90);
         p.Draw(ui.Get(InGameSprites.ArrowTutorial)!, bed.X, bed.Y);
     }
 

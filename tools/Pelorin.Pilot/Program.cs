@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Pelorin.Desktop;
+using Pelorin.Game.Shell;
 
 namespace Pelorin.Pilot;
 
@@ -7,7 +9,26 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        var root = new RootCommand("Pelorin's pilot: plays, photographs and checks the game.") { PlayCommand.Build() };
+        var dir = new Argument<string>("DIR") { Description = "Folder for the pictures." };
+        var language = new Option<string?>("--language") { Description = "Language of the pictures, such as ko or zh-Hant.", HelpName = "CODE" };
+        var window = new Option<WindowSize?>("--window")
+        {
+            Description = "Picture size in pixels, such as 750x1334.",
+            HelpName = "WxH",
+            CustomParser = r =>
+            {
+                var size = WindowSize.TryParse(r.Tokens.Count > 0 ? r.Tokens[0].Value : "", out var problem);
+                if (size is null)
+                    r.AddError(problem!);
+                return size;
+            },
+        };
+        var shots = new Command("shots", "Write a PNG of every screen the game has, with no display needed.") { dir, language, window };
+        shots.SetAction(r => Shots(r.GetValue(dir)!, r.GetValue(language), r.GetValue(window)));
+        var check = new Command("check", "Check the content: tables, strings, references, art and sounds.");
+        check.SetAction(_ => Check());
+        var root = new RootCommand("Pelorin's pilot: plays, photographs and checks the game.") { shots, check, PlayCommand.Build() };
+
         var parse = root.Parse(args);
         if (parse.Errors.Count > 0)
         {
@@ -16,4 +37,22 @@ public static class Program
         }
         return parse.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
     }
+
+    static int Shots(string dir, string? language, WindowSize? size)
+    {
+        try
+        {
+            var camera = new ShotCamera { OutputDirectory = dir, Language = language, Size = size ?? new WindowSize(750, 1334) };
+            foreach (var path in camera.Run())
+                Console.WriteLine(path);
+            return 0;
+        }
+        catch (Exception e) when (e is HostException or StartupException or TimeoutException)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+    }
+
+    static int Check() => ContentCheckCommand.Run(Console.Out, Console.Error);
 }

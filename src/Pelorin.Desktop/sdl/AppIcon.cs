@@ -1,7 +1,5 @@
 using Pelorin.Engine;
 using SDL;
-using SkiaSharp;
-using Svg.Skia;
 using static SDL.SDL3;
 
 namespace Pelorin.Desktop;
@@ -21,7 +19,7 @@ static unsafe class AppIcon
         byte[] pixels;
         try
         {
-            pixels = Rasterise(svgPath, Size);
+            pixels = SvgRaster.Render(svgPath, Size, Size);
         }
         catch (Exception e)
         {
@@ -36,24 +34,5 @@ static unsafe class AppIcon
             SDL_SetWindowIcon(window, surface);
             SDL_DestroySurface(surface);
         }
-    }
-
-    /// <summary>Straight-alpha RGBA of the drawing fitted into a square of <paramref name="size"/> pixels.</summary>
-    public static byte[] Rasterise(string svgPath, int size)
-    {
-        using var svg = new SKSvg();
-        var picture = svg.Load(svgPath) ?? throw new InvalidDataException("not a drawing");
-        var bounds = picture.CullRect;
-        var info = new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var bitmap = new SKBitmap(info);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear(SKColors.Transparent);
-            var scale = size / Math.Max(bounds.Width, bounds.Height);
-            canvas.Scale(scale);
-            canvas.Translate(-bounds.Left, -bounds.Top);
-            canvas.DrawPicture(picture);
-        }
-        return bitmap.Bytes;
     }
 }

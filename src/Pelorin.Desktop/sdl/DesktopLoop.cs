@@ -44,6 +44,9 @@ public sealed unsafe class DesktopLoop(DesktopWindow window, IGame game, SdlPlat
                 if (SDL_WaitEventTimeout(&e, 250))
                     Handle(e);
                 clock.Reset();
+                // A sleep while minimised is already told by the pause and the coming resume.
+                wall = time.GetUtcNow();
+                steady = time.GetTimestamp();
                 continue;
             }
 

@@ -29,12 +29,12 @@ public sealed unsafe class DesktopWindow : IDisposable
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         var window = SDL_CreateWindow(Title, s.Width, s.Height, flags);
         if (window == null)
-            throw new HostException($"The game's window could not be opened ({SdlSession.LastError}).");
+            throw new HostException($"The game's window could not be opened ({SdlVideo.LastError}).");
         SDL_SetWindowMinimumSize(window, Math.Min(s.Width, WindowSize.Smallest * 2), Math.Min(s.Height, WindowSize.Smallest * 2));
         var renderer = rendererName is null ? CreateRenderer(window) : SDL_CreateRenderer(window, rendererName);
         if (renderer == null)
         {
-            var error = SdlSession.LastError;
+            var error = SdlVideo.LastError;
             SDL_DestroyWindow(window);
             throw new HostException($"The game's window has no way to draw ({error}).");
         }
@@ -42,7 +42,7 @@ public sealed unsafe class DesktopWindow : IDisposable
         var w = new DesktopWindow(window, renderer);
         if (iconSvg is not null)
             AppIcon.SetOn(window, iconSvg);
-        Log.Info($"window {s} on {SdlSession.VideoDriver}, drawn by {w.Renderer.Name}");
+        Log.Info($"window {s} on {SdlVideo.VideoDriver}, drawn by {w.Renderer.Name}");
         return w;
     }
 

@@ -9,12 +9,12 @@ namespace Pelorin.Desktop;
 /// </summary>
 public sealed class OffscreenCanvas : IDisposable
 {
-    readonly SdlSession _session;
+    readonly SdlVideo _video;
     readonly DesktopWindow _window;
 
-    OffscreenCanvas(SdlSession session, DesktopWindow window, int width, int height)
+    OffscreenCanvas(SdlVideo video, DesktopWindow window, int width, int height)
     {
-        _session = session;
+        _video = video;
         _window = window;
         Width = width;
         Height = height;
@@ -32,15 +32,15 @@ public sealed class OffscreenCanvas : IDisposable
     public static OffscreenCanvas Open(int width, int height, string? rendererName = null)
     {
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
-        var session = SdlSession.Start();
+        var video = SdlVideo.Start();
         try
         {
             var window = DesktopWindow.Open(new WindowSize(width, height), null, rendererName);
-            return new OffscreenCanvas(session, window, width, height);
+            return new OffscreenCanvas(video, window, width, height);
         }
         catch
         {
-            session.Dispose();
+            video.Dispose();
             throw;
         }
     }
@@ -60,6 +60,6 @@ public sealed class OffscreenCanvas : IDisposable
     public void Dispose()
     {
         _window.Dispose();
-        _session.Dispose();
+        _video.Dispose();
     }
 }

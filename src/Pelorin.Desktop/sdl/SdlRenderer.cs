@@ -17,6 +17,7 @@ public sealed unsafe class SdlRenderer : IDisposable
     SDL_Texture* _worldTarget;
     int _worldWidth, _worldHeight;
     DrawVertex[] _straightVertices = [];
+    long _frames;
 
     public SdlRenderer(SDL_Renderer* renderer)
     {
@@ -53,11 +54,12 @@ public sealed unsafe class SdlRenderer : IDisposable
         var res = Math.Clamp(list.WorldResolution, 0.05f, 1f);
         var useTarget = res < 1f && EnsureWorldTarget(width, height, res);
 
+        var vertices = _straightAlpha ? ForSoftware(list) : list.Vertices;
         SDL_SetRenderTarget(_renderer, useTarget ? _worldTarget : null);
         SDL_SetRenderScale(_renderer, useTarget ? _worldWidth / (float)width : 1, useTarget ? _worldHeight / (float)height : 1);
         SDL_SetRenderDrawColorFloat(_renderer, bg.R, bg.G, bg.B, 1);
         SDL_RenderClear(_renderer);
-        DrawPass(list, Engine.DrawPass.World);
+        DrawPass(list, vertices, Engine.DrawPass.World);
 
         if (useTarget)
         {
@@ -67,13 +69,14 @@ public sealed unsafe class SdlRenderer : IDisposable
             var dst = new SDL_FRect { x = 0, y = 0, w = width, h = height };
             SDL_RenderTexture(_renderer, _worldTarget, null, &dst);
         }
-        DrawPass(list, Engine.DrawPass.Ui);
+        DrawPass(list, vertices, Engine.DrawPass.Ui);
         SDL_SetRenderClipRect(_renderer, null);
+        if (++_frames % 600 == 0)
+            _textures.Sweep();
     }
 
-    void DrawPass(DrawList list, DrawPass pass)
+    void DrawPass(DrawList list, ReadOnlySpan<DrawVertex> vertices, DrawPass pass)
     {
-        var vertices = _straightAlpha ? Unpremultiplied(list.Vertices) : list.Vertices;
         fixed (DrawVertex* v = vertices)
         fixed (int* indices = list.Indices)
         {
@@ -84,7 +87,7 @@ public sealed unsafe class SdlRenderer : IDisposable
                 SetClip(batch.Clip);
                 var texture = _textures.Get(batch.Page, Blend);
                 if (!SDL_RenderGeometry(_renderer, texture, (SDL_Vertex*)v, vertices.Length, indices + batch.IndexStart, batch.IndexCount))
-                    Log.Warning($"a batch of {batch.IndexCount / 3} triangles was not drawn: {SdlSession.LastError}");
+                    Log.Warning($"a batch of {batch.IndexCount / 3} triangles was not drawn: {SdlVideo.LastError}");
             }
         }
     }
@@ -103,10 +106,17 @@ public sealed unsafe class SdlRenderer : IDisposable
         SDL_SetRenderClipRect(_renderer, &rect);
     }
 
-    ReadOnlySpan<DrawVertex> Unpremultiplied(ReadOnlySpan<DrawVertex> source)
+    /// <summary>
+    /// The software renderer's copy of the vertices: straight-alpha colours, and no texture span of
+    /// zero width (a nine-slice stretching a single row or column of its drawing), which that
+    /// renderer draws as a white box; such a span is widened to the one texel it samples.
+    /// </summary>
+    ReadOnlySpan<DrawVertex> ForSoftware(DrawList list)
     {
+        var source = list.Vertices;
         if (_straightVertices.Length < source.Length)
             _straightVertices = new DrawVertex[Math.Max(source.Length, _straightVertices.Length * 2)];
+        var copy = _straightVertices.AsSpan(0, source.Length);
         for (var i = 0; i < source.Length; i++)
         {
             var v = source[i];
@@ -116,9 +126,37 @@ public sealed unsafe class SdlRenderer : IDisposable
                 v.G /= v.A;
                 v.B /= v.A;
             }
-            _straightVertices[i] = v;
+            copy[i] = v;
         }
-        return _straightVertices.AsSpan(0, source.Length);
+        var indices = list.Indices;
+        foreach (var batch in list.Batches)
+        {
+            // A little under half a texel each way, so that rounding never reaches the neighbouring row.
+            float halfU = 0.45f / batch.Page.Width, halfV = 0.45f / batch.Page.Height;
+            for (var t = batch.IndexStart; t + 2 < batch.IndexStart + batch.IndexCount; t += 3)
+                WidenFlatSpan(source, copy, indices[t], indices[t + 1], indices[t + 2], halfU, halfV);
+        }
+        return copy;
+    }
+
+    static void WidenFlatSpan(ReadOnlySpan<DrawVertex> source, Span<DrawVertex> copy, int a, int b, int c, float halfU, float halfV)
+    {
+        var (pa, pb, pc) = (source[a].Position, source[b].Position, source[c].Position);
+        var (ua, ub, uc) = (source[a].Uv, source[b].Uv, source[c].Uv);
+        if (ua.X == ub.X && ub.X == uc.X)
+        {
+            var mid = (MathF.Min(pa.X, MathF.Min(pb.X, pc.X)) + MathF.Max(pa.X, MathF.Max(pb.X, pc.X))) / 2;
+            copy[a].Uv.X = ua.X + (pa.X < mid ? -halfU : pa.X > mid ? halfU : 0);
+            copy[b].Uv.X = ub.X + (pb.X < mid ? -halfU : pb.X > mid ? halfU : 0);
+            copy[c].Uv.X = uc.X + (pc.X < mid ? -halfU : pc.X > mid ? halfU : 0);
+        }
+        if (ua.Y == ub.Y && ub.Y == uc.Y)
+        {
+            var mid = (MathF.Min(pa.Y, MathF.Min(pb.Y, pc.Y)) + MathF.Max(pa.Y, MathF.Max(pb.Y, pc.Y))) / 2;
+            copy[a].Uv.Y = ua.Y + (pa.Y < mid ? -halfV : pa.Y > mid ? halfV : 0);
+            copy[b].Uv.Y = ub.Y + (pb.Y < mid ? -halfV : pb.Y > mid ? halfV : 0);
+            copy[c].Uv.Y = uc.Y + (pc.Y < mid ? -halfV : pc.Y > mid ? halfV : 0);
+        }
     }
 
     bool EnsureWorldTarget(int width, int height, float res)

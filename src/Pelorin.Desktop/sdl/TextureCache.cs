@@ -16,7 +16,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, bool straightAlpha) : I
 
     // Keyed weakly so that a page the game has let go of does not keep its texture alive.
     readonly ConditionalWeakTable<TexturePage, Entry> _entries = new();
-    readonly List<nint> _all = [];
+    readonly List<(WeakReference<TexturePage> Page, nint Texture)> _all = [];
 
     public SDL_Texture* Get(TexturePage page, SDL_BlendMode blend)
     {
@@ -27,7 +27,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, bool straightAlpha) : I
                 SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, page.Width, page.Height);
             if (entry.Texture == null)
                 throw new InvalidOperationException($"texture for page '{page.Name}' ({page.Width}x{page.Height}) could not be made: {SDL_GetError()}");
-            _all.Add((nint)entry.Texture);
+            _all.Add((new WeakReference<TexturePage>(page), (nint)entry.Texture));
             SDL_SetTextureBlendMode(entry.Texture, blend);
             SDL_SetTextureScaleMode(entry.Texture, page.Smooth ? SDL_ScaleMode.SDL_SCALEMODE_LINEAR : SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
         }
@@ -61,9 +61,21 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, bool straightAlpha) : I
         return straight;
     }
 
+    /// <summary>Frees the textures of pages that the game has let go of.</summary>
+    public void Sweep()
+    {
+        for (var i = _all.Count - 1; i >= 0; i--)
+        {
+            if (_all[i].Page.TryGetTarget(out _))
+                continue;
+            SDL_DestroyTexture((SDL_Texture*)_all[i].Texture);
+            _all.RemoveAt(i);
+        }
+    }
+
     public void Dispose()
     {
-        foreach (var t in _all)
+        foreach (var (_, t) in _all)
             SDL_DestroyTexture((SDL_Texture*)t);
         _all.Clear();
         _entries.Clear();

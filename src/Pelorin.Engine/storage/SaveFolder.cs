@@ -31,7 +31,14 @@ public sealed class SaveFolder(string directory, string saveFileName = "save.db"
         if (File.Exists(SavePath) && !IsReadable(SavePath))
         {
             // Make sure no other copy of the program is using the file before moving it.
-            using (File.Open(SavePath + ".lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None)) { }
+            try
+            {
+                using (File.Open(SavePath + ".lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None)) { }
+            }
+            catch (IOException e) when (e is not FileNotFoundException and not DirectoryNotFoundException)
+            {
+                throw new StoreLockedException(SavePath + ".lock", e);
+            }
             SetAsidePath = SetAside(clock ?? TimeProvider.System);
             Log.Warning($"The save could not be read and was moved to {SetAsidePath}; the last good copy is used.");
         }

@@ -79,7 +79,7 @@ public sealed class Routine
                 scene.ReportError(this, e);
                 return;
             }
-            // The routine's own step may have stopped it (its node was deactivated or destroyed).
+            // The routine's own stretch may have stopped it (it deactivated or destroyed its node).
             if (IsDone)
                 return;
             if (!moved)

@@ -57,6 +57,7 @@ public static class StageSprites
     public const string TreeCanopy = "Tree_Canopy";
     public const string TreeTrunk = "Tree_Trunk";
     public const string VIPBay = "VIP_Bay";
+    public const string WallEnd = "Wall_End";
     public const string WallSegment = "Wall_Segment";
     public const string WallWindow = "Wall_Window";
 

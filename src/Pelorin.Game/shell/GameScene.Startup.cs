@@ -1,10 +1,14 @@
 using Pelorin.Engine;
 using Pelorin.Game.Data;
+using Pelorin.Game.State;
 
 namespace Pelorin.Game.Shell;
 
 public sealed partial class GameScene
 {
+    /// <summary>The tune under the loading screen, until the stage plays its own.</summary>
+    public const string LoadingTune = "BGM_Loading";
+
     IEnumerable<Wait> AnalyticsProcess()
     {
         yield return Wait.NextStep;
@@ -21,12 +25,14 @@ public sealed partial class GameScene
             Tables.Create(() => Tables.ReadAll(content.ContentDirectory)),
             Then(() => SetTipText(_savedLanguage)),
             ResourcesLoader.InitAtlas(content),
+            Then(EffectTemplates.Register),
             ScriptableBase<PrefabManager>.Init(content),
             Then(() => { }, () => PrefabManager.Instance!.InitPool(scene)),
             ScriptableBase<SoundManager>.Init(content),
             Then(() =>
             {
                 Game.BindSound(SoundManager.Instance!);
+                SoundManager.Instance!.PlayBGM(LoadingTune, loop: true);
                 ScriptableBase<ColorManager>.InitLocal(content);
             }),
         ];
@@ -85,7 +91,13 @@ public sealed partial class GameScene
         }
         ShowFullLoading(0.8f, false);
         SetTipText(_savedLanguage);
-        // Player state loads here, and its end builds the saved stage.
+        TimeHelper.Init(Game.Options.Time);
+        UserData.Context = new UserDataContext(Game.Store, new TablesStateView(Tables.Instance!), this, Game.SaveFolder);
+        UserData.Instance.LoadAllUserData(() =>
+        {
+            isLoadComplete = true;
+            SetTipText(UserData.Instance.UserSettingData.UserLanguage);
+        });
     }
 
     /// <summary>Shows the loading panel and moves its gauge to <paramref name="endValue"/> over a second.</summary>

@@ -13,8 +13,13 @@ public static partial class GameUtil
     const int GradeTextBase = 5012;
 
     /// <summary>The text of a string id in the player's language; the empty text for 0.</summary>
-    public static string GetDes(int index) =>
-        index == 0 ? "" : GetDes(index, UserData.Instance.UserSettingData.UserLanguage);
+    public static string GetDes(int index) => index == 0 ? "" : GetDes(index, PlayerLanguage);
+
+    // Before the player state can exist (the loading screen), the language chosen at scene start.
+    static Language PlayerLanguage =>
+        UserData.HasInstance || UserData.Context is not null
+            ? UserData.Instance.UserSettingData.UserLanguage
+            : GameScene.Instance?.SavedLanguage ?? Language.En;
 
     public static string ConvertNumberToShort(BigInteger value) => NumberFormat.ConvertNumberToShort(value);
 

@@ -42,13 +42,13 @@ public sealed partial class PelorinGame
         }
     }
 
-    static SettingsStore OpenStore(string dataDirectory)
+    static SettingsStore OpenStore(SaveFolder folder, TimeProvider clock)
     {
-        var path = Path.Combine(dataDirectory, SaveFileName);
+        var dataDirectory = folder.Directory;
         try
         {
             Directory.CreateDirectory(dataDirectory);
-            return SettingsStore.Open(path);
+            return folder.OpenStore(clock);
         }
         catch (StoreLockedException e)
         {

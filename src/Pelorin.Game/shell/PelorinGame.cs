@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Configuration;
 using Pelorin.Engine;
+using Pelorin.Game.State;
 using Pelorin.Game.Data;
 
 namespace Pelorin.Game.Shell;
@@ -27,7 +28,10 @@ public sealed partial class PelorinGame : IGame
         Content = new GameContent(options.ContentDirectory, options.CacheDirectory ?? Path.Combine(options.DataDirectory, "cache"));
         if (!Directory.Exists(options.ContentDirectory))
             throw new StartupException($"The game's content folder {options.ContentDirectory} is missing; reinstall the game.");
-        Store = OpenStore(options.DataDirectory);
+        SaveFolder = new SaveFolder(options.DataDirectory, SaveFileName);
+        Store = OpenStore(SaveFolder, options.Time);
+        _committer = new SaveCommitter(Store);
+        _committer.WriteFailed += e => SaveWriteFailed?.Invoke(e);
         Sim.ActorTemplates.Register();
         Sim.StagePoolTemplates.Register();
         try
@@ -67,6 +71,14 @@ public sealed partial class PelorinGame : IGame
     public IConfiguration Settings { get; }
     public GameContent Content { get; }
     public SettingsStore Store { get; }
+
+    /// <summary>The save's folder: the good copy, unreadable records and set-aside saves live beside it.</summary>
+    public SaveFolder SaveFolder { get; }
+
+    readonly SaveCommitter _committer;
+
+    /// <summary>Raised once when the save cannot be written (a full disk); writes go on being retried each step.</summary>
+    public event Action<Exception>? SaveWriteFailed;
     public Scene Scene { get; }
     public UiRoot Ui { get; }
 
@@ -109,8 +121,9 @@ public sealed partial class PelorinGame : IGame
         ObjectDisposedException.ThrowIf(_disposed, this);
         if (_fatal is not null)
             throw _fatal;
+        SoundManager.Instance?.Update();
         Scene.Step();
-        Store.Commit();
+        _committer.Commit();
         if (_fatal is not null)
             throw _fatal;
     }
@@ -171,6 +184,8 @@ public sealed partial class PelorinGame : IGame
         ScriptableBase<ColorManager>.SetInstance(null);
         PrefabManager.ReleaseScene();
         ResourcesLoader.Release();
+        UserData.Context = null;
+        UserData.Release();
         MonoSingleton<GameScene>.Release();
         MonoSingleton<HapticManager>.Release();
         MonoSingleton<CameraManager>.Release();

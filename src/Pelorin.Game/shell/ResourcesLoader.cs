@@ -4,7 +4,7 @@ using Pelorin.Game.Data;
 namespace Pelorin.Game.Shell;
 
 /// <summary>
-/// The seven sprite atlases, each baked from the drawings of its folder content/art/&lt;Name&gt;/, and
+/// The sprite atlases (the seven the interface and goods use, and the world's effects), each baked from the drawings of its folder content/art/&lt;Name&gt;/, and
 /// sprite look-up by atlas address and name. The atlases are loaded once at start-up.
 /// </summary>
 public static class ResourcesLoader
@@ -16,6 +16,7 @@ public static class ResourcesLoader
     public const string Atlas_UI_InGame = "Resources/Atlas/UIInGame";
     public const string Atlas_UI_Shop = "Resources/Atlas/UIShop";
     public const string Atlas_UI_WorldMap = "Resources/Atlas/UIWorldMap";
+    public const string Atlas_Effects = "Resources/Atlas/Effects";
 
     public const string UI_Icon_Ads = nameof(UI_Icon_Ads);
     public const string UI_Icon_Lock = nameof(UI_Icon_Lock);
@@ -24,7 +25,7 @@ public static class ResourcesLoader
     public const float AtlasDensity = 2f;
 
     public static readonly string[] AtlasAddresses =
-        [Atlas_Product, Atlas_CostumeParts, Atlas_UI_Common, Atlas_UI_Icon, Atlas_UI_InGame, Atlas_UI_Shop, Atlas_UI_WorldMap];
+        [Atlas_Product, Atlas_CostumeParts, Atlas_UI_Common, Atlas_UI_Icon, Atlas_UI_InGame, Atlas_UI_Shop, Atlas_UI_WorldMap, Atlas_Effects];
 
     static readonly Dictionary<string, Atlas> cachedAtlas = new(StringComparer.Ordinal);
 

@@ -15,19 +15,35 @@ public sealed partial class SoundManager
         return _bgmSource;
     }
 
+    // A tune still rendering in the background when it is asked for; it starts once it is ready.
+    string? _pendingBgmKey;
+
     /// <summary>Sets the tune of that name (none when there is no such tune) and plays it when music is on.</summary>
     public void PlayBGM(string key, bool loop)
     {
         var source = BGMSourceOrNew();
         source.Loop = loop;
         source.Clip = Clip(key);
+        _pendingBgmKey = source.Clip is null && _bank is { } bank && bank.Names.Contains(key) ? key : null;
         if (IsBGMOn)
             source.Play();
+    }
+
+    /// <summary>Called once a step: hands a tune that has finished rendering to the music source.</summary>
+    public void Update()
+    {
+        if (_pendingBgmKey is null || _bgmSource is null || Clip(_pendingBgmKey) is not { } clip)
+            return;
+        _pendingBgmKey = null;
+        _bgmSource.Clip = clip;
+        if (IsBGMOn)
+            _bgmSource.Play();
     }
 
     /// <summary>Sets and plays a clip whatever the music switch says.</summary>
     public void PlayBGM(AudioClip clip, bool loop)
     {
+        _pendingBgmKey = null;
         var source = BGMSourceOrNew();
         source.Loop = loop;
         source.Clip = clip;

@@ -31,7 +31,7 @@ public interface IUserDataHost
     /// <summary>How many facilities the stage now built has.</summary>
     int BuiltFacilityCount => 0;
 
-    void InitPackageButtons(IReadOnlyList<ShopRow> packages) { }
+    void InitPackageButtons(IReadOnlyList<ShopTableData> packages) { }
 
     /// <summary>The running timed offers with their seconds left; the group just opened, 0 after a removal, −1 at load.</summary>
     void SetTimingPackageDatas(IReadOnlyList<(int Group, int RemainSeconds)> offers, int newIndex) { }

@@ -15,6 +15,9 @@ public static class TimeHelper
     static DateTime s_standardTime; // the zero date (year 1) until Init
     static long s_timeTillNextDay; // ticks
     static long s_pastDayTime; // ticks of real time since start-up
+    static DateTimeOffset s_lastUtc;
+    static long s_lastTimestamp;
+    static long s_lastElapsed;
 
     public static DateTime StandardTime => s_standardTime;
 
@@ -23,6 +26,9 @@ public static class TimeHelper
     {
         s_provider = provider ?? TimeProvider.System;
         s_startTimestamp = s_provider.GetTimestamp();
+        s_lastTimestamp = s_startTimestamp;
+        s_lastUtc = s_provider.GetUtcNow();
+        s_lastElapsed = 0;
         s_standardTime = s_provider.GetLocalNow().DateTime;
         s_pastDayTime = 0;
         SetNextDayTime();
@@ -35,7 +41,23 @@ public static class TimeHelper
         s_timeTillNextDay = (nextMidnight.Ticks - s_standardTime.Ticks) / TicksPerSecond * TicksPerSecond;
     }
 
-    static long ElapsedTicks => s_provider.GetElapsedTime(s_startTimestamp).Ticks;
+    // Real time since start-up: the monotonic counter, plus whatever the wall clock ran ahead of it,
+    // because a computer that slept for an hour has been away an hour (the monotonic counter stops
+    // in sleep). A clock set back only loses its jump: time keeps counting from where it was.
+    static long ElapsedTicks
+    {
+        get
+        {
+            var now = s_provider.GetTimestamp();
+            var utc = s_provider.GetUtcNow();
+            var byCounter = s_provider.GetElapsedTime(s_lastTimestamp, now).Ticks;
+            var byWall = (utc - s_lastUtc).Ticks;
+            s_lastElapsed += Math.Max(0, Math.Max(byCounter, byWall));
+            s_lastTimestamp = now;
+            s_lastUtc = utc;
+            return s_lastElapsed;
+        }
+    }
 
     public static DateTime GetCurrentDateTime() => s_standardTime.AddTicks(ElapsedTicks);
 

@@ -75,15 +75,15 @@ public sealed class UserCostumeData : SaveRecord
     internal IEnumerable<(int Buff, int Value)> BuffsOf(CostumeUserData costume)
     {
         var row = Data.Tables.GetCostume(costume.CostumeIndex);
-        var (main, rare, unique) = Data.Tables.GetCostumeBuffValues(costume.CostumeIndex, costume.CostumeLevel);
-        if (row.MainBuff <= 0)
+        var (main, rare, unique) = row.GetBuffValuesByLevel(costume.CostumeLevel);
+        if (row._MainBuff <= 0)
             yield break;
-        yield return (row.MainBuff, main);
-        if (row.RareBuff <= 0)
+        yield return (row._MainBuff, main);
+        if (row._RareBuff <= 0)
             yield break;
-        yield return (row.RareBuff, rare);
-        if (row.UniqueBuff > 0)
-            yield return (row.UniqueBuff, unique);
+        yield return (row._RareBuff, rare);
+        if (row._UniqueBuff > 0)
+            yield return (row._UniqueBuff, unique);
     }
 
     public void AddCostume(int costumeIndex, int level, bool isSave)
@@ -91,7 +91,7 @@ public sealed class UserCostumeData : SaveRecord
         var costume = new CostumeUserData(_currentIDNumber++, costumeIndex, level);
         costumeInventoryData[costume.IDNumber] = costume;
         CostumeAddCallback?.Invoke(costume);
-        var slot = (int)Data.Tables.GetCostume(costumeIndex).Type;
+        var slot = Data.Tables.GetCostume(costumeIndex)._Type;
         if (!newCostumes.TryGetValue(slot, out var list))
             newCostumes[slot] = list = [];
         list.Add(costume.IDNumber);
@@ -126,7 +126,9 @@ public sealed class UserCostumeData : SaveRecord
     {
         if (!costumeInventoryData.TryGetValue(idNumber, out var costume))
             return;
-        var slot = Data.Tables.GetCostume(costume.CostumeIndex).Type;
+        var slot = (CostumeType)Data.Tables.GetCostume(costume.CostumeIndex)._Type;
+        if (!s_slots.Contains(slot))
+            return; // a costume row that names no slot cannot be worn
         var worn = equipedCostumeData.GetValueOrDefault(slot);
         if (worn == idNumber)
             return;
@@ -146,7 +148,7 @@ public sealed class UserCostumeData : SaveRecord
     {
         if (!costumeInventoryData.TryGetValue(idNumber, out var costume))
             return;
-        var slot = Data.Tables.GetCostume(costume.CostumeIndex).Type;
+        var slot = (CostumeType)Data.Tables.GetCostume(costume.CostumeIndex)._Type;
         if (equipedCostumeData.GetValueOrDefault(slot) == 0)
             return;
         foreach (var (buff, value) in BuffsOf(costume))

@@ -49,7 +49,7 @@ public sealed partial class UserData
 
     public int GetItem(int itemIndex) => _userItemInventoryData.GetValueOrDefault(itemIndex);
 
-    /// <summary>Listens to a special staff item's held count. The flag is accepted and, as before, never calls at once.</summary>
+    /// <summary>Listens to a special staff item's held count. The flag is accepted but never calls at once: the count is told only when it changes.</summary>
     public Action<int> AddItemChangeCallback(int itemIndex, Action<int> callback, bool invokesOnce = false)
     {
         _itemChangeCallbacks.Add(itemIndex, callback);

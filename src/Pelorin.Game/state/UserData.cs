@@ -22,6 +22,9 @@ public sealed partial class UserData
         set => s_instance = value;
     }
 
+    /// <summary>Forgets the instance, when the game that owned it ends.</summary>
+    public static void Release() => s_instance = null;
+
     /// <summary>Whether an instance exists (reading <see cref="Instance"/> would make one).</summary>
     public static bool HasInstance => s_instance is not null;
 

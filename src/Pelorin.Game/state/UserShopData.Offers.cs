@@ -18,42 +18,42 @@ public sealed partial class UserShopData
         Save();
     }
 
-    public bool CanGroupElement(GroupElementRow element)
+    public bool CanGroupElement(GroupElementTableData element)
     {
-        var group = Data.Tables.GetGroup(element.Group);
-        return Named<GroupLimitedType>(group.LimitedType) switch
+        var group = Data.Tables.GetGroup(element._Group);
+        return group.Limit switch
         {
-            GroupLimitedType.Count => userPurchaseHistory.GetValueOrDefault(element.Index).Count < group.LimitedCount,
-            GroupLimitedType.Open => !userCurrentStageGroupData.Contains(element.Index),
+            GroupLimitedType.Count => userPurchaseHistory.GetValueOrDefault(element._Index).Count < group._LimitedCount,
+            GroupLimitedType.Open => !userCurrentStageGroupData.Contains(element._Index),
             GroupLimitedType.ChooseOne => true,
             _ => false,
         };
     }
 
     /// <summary>Opens a group's timed offer when its kind allows; whether it opened.</summary>
-    public bool RunGroupTiming(GroupTimingRow timing)
+    public bool RunGroupTiming(GroupTimingTableData timing)
     {
-        var group = Data.Tables.GetGroup(timing.Group);
-        var elements = Data.Tables.GetGroupElements(timing.Group);
-        var opens = Named<GroupLimitedType>(group.LimitedType) switch
+        var group = Data.Tables.GetGroup(timing._Group);
+        var elements = Data.Tables.GetGroupElements(timing._Group);
+        var opens = group.Limit switch
         {
-            GroupLimitedType.Count => elements.Any(e => !IsPurchased(e.Index, group.LimitedCount)),
+            GroupLimitedType.Count => elements.Any(e => !IsPurchased(e._Index, group._LimitedCount)),
             // Stops once every element was granted on this stage: then nothing is left to offer.
-            GroupLimitedType.Open => elements.Any(e => !userCurrentStageGroupData.Contains(e.Index)),
-            GroupLimitedType.ChooseOne => !elements.Any(e => userCurrentStageGroupData.Contains(e.Index)),
+            GroupLimitedType.Open => elements.Any(e => !userCurrentStageGroupData.Contains(e._Index)),
+            GroupLimitedType.ChooseOne => !elements.Any(e => userCurrentStageGroupData.Contains(e._Index)),
             _ => false,
         };
         if (!opens)
             return false;
-        Data.Host.ShowTimingPackagePopup(group.Index);
+        Data.Host.ShowTimingPackagePopup(group._Index);
         AddTimingPackageRemainTime(group);
         return true;
     }
 
-    public void AddTimingPackageRemainTime(GroupRow group)
+    public void AddTimingPackageRemainTime(GroupTableData group)
     {
-        userTimingPackageRemainTimeData[group.Index] = TimeHelper.GetCurrentTime(true);
-        LoadTimingPackageRemainTime(group.Index);
+        userTimingPackageRemainTimeData[group._Index] = TimeHelper.GetCurrentTime(true);
+        LoadTimingPackageRemainTime(group._Index);
         Save();
     }
 
@@ -65,7 +65,7 @@ public sealed partial class UserShopData
         foreach (var (id, start) in userTimingPackageRemainTimeData.ToList())
         {
             var elapsed = TimeHelper.SecondsBetween(start, now);
-            var duration = Data.Tables.GetGroup(id).LimitedDuration;
+            var duration = Data.Tables.GetGroup(id)._LimitedDuration;
             if (duration < elapsed)
                 userTimingPackageRemainTimeData.Remove(id);
             else
@@ -75,9 +75,9 @@ public sealed partial class UserShopData
         Data.Host.SetTimingPackageDatas(running, newIndex);
     }
 
-    public void KillTimingPackageRemainTime(GroupRow group)
+    public void KillTimingPackageRemainTime(GroupTableData group)
     {
-        if (!userTimingPackageRemainTimeData.Remove(group.Index))
+        if (!userTimingPackageRemainTimeData.Remove(group._Index))
             return;
         LoadTimingPackageRemainTime(0);
         Save();

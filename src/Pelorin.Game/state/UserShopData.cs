@@ -13,8 +13,8 @@ public sealed partial class UserShopData : SaveRecord
     Dictionary<int, long> userTimingPackageRemainTimeData = [];
     List<int> userDisposableTimingData = [];
     readonly Dictionary<int, List<Action>> _purchaseCallBack = [];
-    List<ShopRow>? _cachedPackageShopData;
-    List<ShopRow> currentEnablePackageData = [];
+    List<ShopTableData>? _cachedPackageShopData;
+    List<ShopTableData> currentEnablePackageData = [];
 
     internal override string Key => SaveKeys.UserShop;
 
@@ -41,23 +41,19 @@ public sealed partial class UserShopData : SaveRecord
 
     public void SaveShopData() => Save();
 
-    /// <summary>An enumeration member named by a table text; null when the text names none (the empty text included).</summary>
-    static TEnum? Named<TEnum>(string? text) where TEnum : struct, Enum =>
-        !string.IsNullOrEmpty(text) && Enum.TryParse<TEnum>(text, ignoreCase: false, out var value) && value.ToString() == text ? value : null;
-
-    public void AddPurchaseHistory(ShopRow row, int count)
+    public void AddPurchaseHistory(ShopTableData row, int count)
     {
-        Record(row.Index, count);
-        if (Named<ShopLimitedType>(row.LimitedType) == ShopLimitedType.Daily)
-            userDailyPurchaseHistory[row.Index] = GetDailyPurchasd(row.Index) + count;
-        InvokePurchase(row.Index);
+        Record(row._Index, count);
+        if (row.Limit == ShopLimitedType.Daily)
+            userDailyPurchaseHistory[row._Index] = GetDailyPurchasd(row._Index) + count;
+        InvokePurchase(row._Index);
         Save();
     }
 
-    public void AddPurchaseHistory(GroupElementRow row, int count)
+    public void AddPurchaseHistory(GroupElementTableData row, int count)
     {
-        Record(row.Index, count);
-        InvokePurchase(row.Index);
+        Record(row._Index, count);
+        InvokePurchase(row._Index);
         Save();
     }
 
@@ -110,32 +106,32 @@ public sealed partial class UserShopData : SaveRecord
         Save();
     }
 
-    public bool CheckShopConditon(ShopRow row)
+    public bool CheckShopConditon(ShopTableData row)
     {
-        if (row.IsEnabled <= 0)
+        if (row._IsEnabled <= 0)
             return false;
-        return Named<ShopConditionType>(row.ConType) switch
+        return row.Condition switch
         {
-            ShopConditionType.Close => !IsPurchased(row.ConValue, 1),
-            ShopConditionType.Contain => IsPurchased(row.ConValue, 1),
-            ShopConditionType.Stage => Data.UserStageData.StageIndex >= row.ConValue,
+            ShopConditionType.Close => !IsPurchased(row._ConValue, 1),
+            ShopConditionType.Contain => IsPurchased(row._ConValue, 1),
+            ShopConditionType.Stage => Data.UserStageData.StageIndex >= row._ConValue,
             _ => true,
         };
     }
 
-    public bool CheckShopLimit(ShopRow row)
+    public bool CheckShopLimit(ShopTableData row)
     {
-        if (row.IsEnabled <= 0)
+        if (row._IsEnabled <= 0)
             return false;
-        return Named<ShopLimitedType>(row.LimitedType) switch
+        return row.Limit switch
         {
-            ShopLimitedType.Count => !IsPurchased(row.Index, row.LimitedCount),
-            ShopLimitedType.Daily => GetDailyPurchasd(row.Index) < row.LimitedCount,
+            ShopLimitedType.Count => !IsPurchased(row._Index, row._LimitedCount),
+            ShopLimitedType.Daily => GetDailyPurchasd(row._Index) < row._LimitedCount,
             _ => true,
         };
     }
 
-    public IReadOnlyList<ShopRow> CurrentEnablePackageData => currentEnablePackageData;
+    public IReadOnlyList<ShopTableData> CurrentEnablePackageData => currentEnablePackageData;
 
     public void InitPackages()
     {
@@ -144,8 +140,8 @@ public sealed partial class UserShopData : SaveRecord
             Data.Host.InitPackageButtons([]);
             return;
         }
-        _cachedPackageShopData ??= [.. Data.Tables.ShopRows.Where(r => r.ShopCategory == PackageCategory)];
+        _cachedPackageShopData ??= [.. Data.Tables.ShopRows.Where(r => r._ShopCategory == PackageCategory)];
         currentEnablePackageData = [.. _cachedPackageShopData.Where(r => CheckShopConditon(r) && CheckShopLimit(r))];
-        Data.Host.InitPackageButtons([.. currentEnablePackageData.Where(r => !string.IsNullOrEmpty(r.Icon))]);
+        Data.Host.InitPackageButtons([.. currentEnablePackageData.Where(r => !string.IsNullOrEmpty(r._Icon))]);
     }
 }

@@ -120,7 +120,7 @@ public sealed class UserStageData : SaveRecord
     {
         if (!_currentProductData.ContainsKey(productIndex))
             return BigInteger.MinusOne;
-        var priceIndex = Data.Tables.GetProduct(productIndex).PriceIndex;
+        var priceIndex = Data.Tables.GetProduct(productIndex)._PriceIndex;
         var price = Data.Tables.GetProductProfit(priceIndex, productLevel);
         _currentProductData[productIndex] = (productLevel, price);
         CurrentProductChangeCallback?.Invoke(productIndex);
@@ -145,8 +145,8 @@ public sealed class UserStageData : SaveRecord
     {
         var sum = 0;
         foreach (var product in Data.Tables.Products)
-            if (product.Stage == stageIndex)
-                sum += Data.Tables.GetJumpLevel(product.MaxLevel);
+            if (product._Stage == stageIndex)
+                sum += Data.Tables.GetJumpLevel(product._MaxLevel);
         maxUpgradeLevel = sum;
     }
 

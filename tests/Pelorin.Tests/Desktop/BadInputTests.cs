@@ -70,6 +70,52 @@ public sealed class BadInputTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_that_is_killed_leaves_the_data_folder_free()
+    {
+        using var game = System.Diagnostics.Process.Start(GameProcess.StartInfo(["--data-dir", _data], GameProcess.Offscreen))!;
+        try
+        {
+            // The log is begun only once the folder is claimed.
+            var log = Path.Combine(_data, "logs", LogFiles.FileName);
+            var deadline = DateTime.UtcNow.AddSeconds(30);
+            while (!File.Exists(log) && DateTime.UtcNow < deadline && !game.HasExited)
+                Thread.Sleep(100);
+            Assert.False(game.HasExited, "the game ended by itself");
+            Assert.Throws<HostException>(() => DataFolder.Claim(_data));
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+        }
+        using var claimed = DataFolder.Claim(_data);
+    }
+
+    [Fact]
+    public void A_malformed_settings_file_is_named_and_the_save_is_left_as_it_was()
+    {
+        SavedGame.Write(_data);
+        var before = SavedGame.Read(_data);
+        File.WriteAllText(Path.Combine(_data, "settings.json"), "{ \"Sound\": { \"MusicVolume\": 0.5, ");
+        OneSentence(GameProcess.Run(["--data-dir", _data], GameProcess.Offscreen), Program.StartupProblem, "settings.json");
+        Assert.Equal(before, SavedGame.Read(_data));
+    }
+
+    [Fact]
+    public void A_broken_table_names_its_file_row_and_column_and_the_save_is_left_as_it_was()
+    {
+        using var copy = new GameCopy();
+        File.WriteAllText(copy.Content("tables/ConfigTable.csv"), "_Key,_Value\nConst_Loading_Tip_Random1,1300\nConst_Loading_Tip_Random2,many\n");
+        SavedGame.Write(_data);
+        var before = SavedGame.Read(_data);
+        var r = GameProcess.Run(["--data-dir", _data], GameProcess.Offscreen, copy.Dll);
+        OneSentence(r, Program.StartupProblem, "ConfigTable.csv");
+        Assert.Contains("row 3", r.Error);
+        Assert.Contains("_Value", r.Error);
+        Assert.Equal(before, SavedGame.Read(_data));
+    }
+
+    [Fact]
     public void Help_and_version_answer_without_starting_anything()
     {
         var help = GameProcess.Run(["--help"], GameProcess.NoDisplay);

@@ -9,10 +9,10 @@ static class GameProcess
 
     public static string Dll => Path.Combine(AppContext.BaseDirectory, "Pelorin.dll");
 
-    public static ProcessStartInfo StartInfo(IEnumerable<string> args, IReadOnlyDictionary<string, string?>? env = null)
+    public static ProcessStartInfo StartInfo(IEnumerable<string> args, IReadOnlyDictionary<string, string?>? env = null, string? dll = null)
     {
         var info = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
-        info.ArgumentList.Add(Dll);
+        info.ArgumentList.Add(dll ?? Dll);
         foreach (var a in args)
             info.ArgumentList.Add(a);
         foreach (var (k, v) in env ?? new Dictionary<string, string?>())
@@ -25,9 +25,9 @@ static class GameProcess
         return info;
     }
 
-    public static Result Run(IEnumerable<string> args, IReadOnlyDictionary<string, string?>? env = null)
+    public static Result Run(IEnumerable<string> args, IReadOnlyDictionary<string, string?>? env = null, string? dll = null)
     {
-        using var p = Process.Start(StartInfo(args, env))!;
+        using var p = Process.Start(StartInfo(args, env, dll))!;
         var stdout = p.StandardOutput.ReadToEndAsync();
         var stderr = p.StandardError.ReadToEndAsync();
         if (!p.WaitForExit(TimeSpan.FromSeconds(60)))

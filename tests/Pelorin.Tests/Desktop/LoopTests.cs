@@ -25,7 +25,7 @@ public sealed unsafe class LoopTests(CanvasFixture fixture)
     {
         var e = new SDL_Event { type = (uint)type };
         fill?.Invoke(ref e);
-        Assert.True(SDL_PushEvent(&e), SdlSession.LastError);
+        Assert.True(SDL_PushEvent(&e), SdlVideo.LastError);
     }
 
     DesktopLoop Loop(RecordingGame game, TimeProvider? time = null) =>
@@ -101,5 +101,35 @@ public sealed unsafe class LoopTests(CanvasFixture fixture)
         Assert.Contains(game.Input.Skip(3), e => e == InputEvent.KeyRelease(Key.W));
         Assert.False(game.Scene.Input.IsPointerDown(0));
         Assert.False(game.Scene.Input.IsKeyDown(Key.W));
+    }
+
+    [Fact]
+    public void Touches_are_pointers_from_one_up_and_the_wheel_zooms_where_the_mouse_is()
+    {
+        var size = fixture.Canvas.Window.Renderer.OutputSize;
+        void Finger(SDL_EventType type, ulong finger, float x, float y) =>
+            Push(type, (ref SDL_Event e) => { e.tfinger.fingerID = (SDL_FingerID)finger; e.tfinger.x = x; e.tfinger.y = y; });
+        var game = new RecordingGame()
+            .At(2, () =>
+            {
+                Finger(SDL_EventType.SDL_EVENT_FINGER_DOWN, 900, 0.5f, 0.5f);
+                Finger(SDL_EventType.SDL_EVENT_FINGER_DOWN, 901, 0.25f, 0.75f);
+                Finger(SDL_EventType.SDL_EVENT_FINGER_UP, 900, 0.5f, 0.5f);
+                Finger(SDL_EventType.SDL_EVENT_FINGER_DOWN, 902, 1f, 1f);
+                Push(SDL_EventType.SDL_EVENT_MOUSE_WHEEL, (ref SDL_Event e) => { e.wheel.y = 2; e.wheel.mouse_x = 8; e.wheel.mouse_y = 9; });
+            })
+            .At(4, () => Push(SDL_EventType.SDL_EVENT_QUIT));
+        Loop(game).Run();
+
+        var density = fixture.Canvas.Window.PixelDensity;
+        Assert.Equal(
+        [
+            new InputEvent(InputKind.PointerDown, new Vector2(size.Width * 0.5f, size.Height * 0.5f), 1),
+            new InputEvent(InputKind.PointerDown, new Vector2(size.Width * 0.25f, size.Height * 0.75f), 2),
+            new InputEvent(InputKind.PointerUp, new Vector2(size.Width * 0.5f, size.Height * 0.5f), 1),
+            // A lifted finger's number is free again for the next finger.
+            new InputEvent(InputKind.PointerDown, new Vector2(size.Width, size.Height), 1),
+            InputEvent.Wheel(new Vector2(8, 9) * density, 2),
+        ], game.Input);
     }
 }

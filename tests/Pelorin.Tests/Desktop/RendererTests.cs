@@ -59,6 +59,30 @@ public sealed class RendererTests(CanvasFixture fixture)
         Near((0, 0, 255), At(px, 9, 15));
         Near((0, 0, 255), At(px, 30, 15));
         Near((0, 0, 255), At(px, 15, 30));
+
+        // The same clip in a world drawn at half resolution still cuts at the same place.
+        var world = Render(renderer, l =>
+        {
+            l.WorldResolution = 0.5f;
+            l.PushClip(new RectF(10, 10, 20, 20));
+            l.AddSolid(0, 0, new RectF(0, 0, 64, 48), Color.White);
+            l.PopClip();
+        });
+        Near((255, 255, 255), At(world, 20, 20), tolerance: 8);
+        Near((0, 0, 255), At(world, 5, 20), tolerance: 8);
+        Near((0, 0, 255), At(world, 40, 20), tolerance: 8);
+        Near((0, 0, 255), At(world, 20, 40), tolerance: 8);
+    }
+
+    [Theory, MemberData(nameof(Renderers))]
+    public void A_nine_slice_row_of_no_height_stretches_the_one_row_it_samples(string renderer)
+    {
+        // Two texels wide, three rows: red, green, blue. The quad samples the green row alone.
+        var rows = new TexturePage("rows", 2, 3, [255, 0, 0, 255, 255, 0, 0, 255, 0, 255, 0, 255, 0, 255, 0, 255, 0, 0, 255, 255, 0, 0, 255, 255]) { Smooth = false };
+        var px = Render(renderer, l => l.AddRect(rows, 0, 0, new RectF(4, 4, 40, 20), new Vector2(0, 0.5f), new Vector2(1, 0.5f), Color.White));
+        Near((0, 255, 0), At(px, 10, 10));
+        Near((0, 255, 0), At(px, 40, 22));
+        Near((0, 0, 255), At(px, 50, 10));
     }
 
     [Theory, MemberData(nameof(Renderers))]

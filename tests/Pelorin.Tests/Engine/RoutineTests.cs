@@ -103,6 +103,27 @@ public class RoutineTests
         handle.Stop();
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_routine_may_deactivate_or_destroy_its_own_node(bool destroy)
+    {
+        var (scene, node) = NewScene();
+        var after = false;
+        IEnumerable<Wait> Body()
+        {
+            yield return Wait.NextStep;
+            if (destroy) node.Destroy();
+            else node.SetActive(false);
+            after = true; // and the routine ends here, its frames already cleared by the stop
+        }
+        var handle = node.StartRoutine(Body());
+        scene.Step();
+        scene.Step();
+        Assert.True(after);
+        Assert.False(handle.IsRunning);
+    }
+
     [Fact]
     public void An_exception_ends_only_its_routine_and_fails_the_step_under_test()
     {

@@ -50,25 +50,31 @@ static class RigContactSheet
                 rigs.Add(rig);
             }
 
+        scene.Step();
         var width = Poses.Length * CellWidth;
         var height = 4 * CellHeight + Top;
         var viewport = new RectF(0, 0, width * pixelsPerUnit, height * pixelsPerUnit);
         var camera = scene.Root.Add(new Node("camera") { LocalPosition = new Vector3(width / 2, -height / 2 + Top, 0) })
             .AddComponent(new Camera { Viewport = viewport, OrthographicSize = height / 2 });
-        var list = new DrawList { Viewport = new Vector2(viewport.Width, viewport.Height) };
+        var list = new DrawList { Viewport = new Vector2(viewport.Width, viewport.Height), Background = Color.Clear };
         WorldRenderer.Draw(scene.Root, camera, list);
         list.Finish();
 
         var bitmap = new SKBitmap((int)viewport.Width, (int)viewport.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         Floor(canvas, bitmap.Width, bitmap.Height, pixelsPerUnit);
-        DrawListPainter.Paint(canvas, list);
+        using (var rasterizer = new DrawListRasterizer())
+        using (var cats = rasterizer.Render(list))
+        using (var image = SKImage.FromBitmap(cats))
+            canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest));
         Labels(canvas, pixelsPerUnit, color);
         return bitmap;
     }
 
     static void Apply(CatRig rig, Pose pose)
     {
+        // The rider's own shadow gives way to the robot's, as in the game.
+        rig.Shadow.Enabled = pose.State != CatAnimations.Robot;
         rig.Animator.Play(pose.State, 0, pose.Time);
         if (pose.Carry is { } carry)
         {

@@ -53,10 +53,10 @@ public class SceneServicesTests
     {
         using var game = TestGame.Start();
         game.Step(0.3);
+        Assert.True(game.Scene.Get<TweenRunner>().ActiveCount > 0);
         game.GameScene.KillApplication();
-        var fill = game.Loading.Fill;
-        game.Step(0.5);
-        Assert.Equal(fill, game.Loading.Fill);
+        // The host ends the program after this step; until then nothing tweened is left running.
+        Assert.Equal(0, game.Scene.Get<TweenRunner>().ActiveCount);
         Assert.True(game.Platform.QuitRequested);
     }
 

@@ -17,6 +17,21 @@ public class SoundManagerTests
     }
 
     [Fact]
+    public void The_loading_tune_plays_once_it_has_rendered_even_when_asked_for_earlier()
+    {
+        var (game, sound) = Loaded();
+        using var _ = game;
+        // The tune renders on a worker thread, so this waits on real time, not game time.
+        for (var tries = 0; sound.BGMSource?.Clip is null && tries < 6000; tries++)
+        {
+            game.Step(1 / 60.0);
+            Thread.Sleep(10);
+        }
+        Assert.Equal(GameScene.LoadingTune, sound.BGMSource!.Clip!.Name);
+        Assert.True(sound.BGMSource.IsPlaying);
+    }
+
+    [Fact]
     public void Effects_switched_off_play_nothing_and_take_no_channel()
     {
         var (game, sound) = Loaded();

@@ -9,7 +9,7 @@ namespace Pelorin.Tests.Shell;
 public class StartupTests
 {
     [Fact]
-    public void The_gauge_rises_through_each_stage_of_start_up_in_order_and_waits_at_80_with_a_tip()
+    public void The_gauge_rises_through_each_stage_of_start_up_in_order_and_player_state_loads_at_80_with_a_tip()
     {
         using var game = TestGame.Start();
         game.StepUntil(() => game.Loading.Fill >= 0.8f);
@@ -18,7 +18,7 @@ public class StartupTests
         Assert.Contains(game.Loading.TipText, Enumerable.Range(1300, 8).Select(id => GameUtil.GetDes(id, Language.En)));
         game.Step(5);
         Assert.Equal(4, game.GameScene.GaugeRequests.Count);
-        Assert.False(game.GameScene.IsLoadComplete);
+        Assert.True(game.GameScene.IsLoadComplete);
     }
 
     [Fact]
@@ -32,11 +32,11 @@ public class StartupTests
     }
 
     [Fact]
-    public void Start_up_writes_nothing_to_the_save()
+    public void A_first_start_writes_only_the_settings_and_the_access_time()
     {
         using var game = TestGame.Start();
-        game.StepUntil(() => game.Loading.Fill >= 0.8f);
-        Assert.Empty(game.Game.Store.Keys);
+        game.StepUntil(() => game.GameScene.IsLoadComplete);
+        Assert.Equal(["UserSetting", "UserTime"], game.Game.Store.Keys.Order());
     }
 
     [Fact]

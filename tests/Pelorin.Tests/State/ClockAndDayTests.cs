@@ -1,3 +1,4 @@
+using Pelorin.Game.Data;
 using Pelorin.Game.State;
 using Xunit;
 
@@ -6,7 +7,7 @@ namespace Pelorin.Tests.State;
 [Collection(PlayerStateCollection.Name)]
 public sealed class ClockAndDayTests
 {
-    static readonly ShopRow ThreeADay = new(11001, "Item", "", "", 0, "Daily", 3, 1);
+    static readonly ShopTableData ThreeADay = FakeTables.Shop(11001, limit: "Daily", limitCount: 3);
 
     [Fact]
     public void The_clock_adds_real_time_to_the_start_up_date_without_drifting()
@@ -22,6 +23,19 @@ public sealed class ClockAndDayTests
         for (var i = 0; i < 30 * 24; i++)
             clock.Advance(TimeSpan.FromHours(1) + TimeSpan.FromTicks(1));
         Assert.Equal(new DateTime(2026, 4, 9, 12, 1, 1).AddTicks(30 * 24), TimeHelper.GetCurrentDateTime());
+    }
+
+    [Fact]
+    public void Time_the_computer_slept_counts_and_a_clock_set_back_neither_reverses_nor_stops_the_game_clock()
+    {
+        var clock = new ManualClock(new DateTime(2026, 3, 10, 12, 0, 0));
+        TimeHelper.Init(clock);
+        clock.Sleep(TimeSpan.FromHours(2));
+        Assert.Equal(new DateTime(2026, 3, 10, 14, 0, 0), TimeHelper.GetCurrentDateTime());
+        clock.Sleep(TimeSpan.FromHours(-3));
+        Assert.Equal(new DateTime(2026, 3, 10, 14, 0, 0), TimeHelper.GetCurrentDateTime());
+        clock.Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal(new DateTime(2026, 3, 10, 14, 1, 0), TimeHelper.GetCurrentDateTime());
     }
 
     [Fact]
@@ -51,7 +65,7 @@ public sealed class ClockAndDayTests
 
         Assert.True(data.UserShopData.CheckShopLimit(ThreeADay));
         Assert.True(save.Restart().UserShopData.CheckShopLimit(ThreeADay));
-        Assert.Equal(3, UserData.Instance.UserShopData.UserPurchaseHistory[ThreeADay.Index].Count);
+        Assert.Equal(3, UserData.Instance.UserShopData.UserPurchaseHistory[ThreeADay._Index].Count);
     }
 
     [Fact]
@@ -61,15 +75,15 @@ public sealed class ClockAndDayTests
         var data = save.Restart();
         data.UserShopData.AddPurchaseHistory(ThreeADay, 3);
         var refreshed = 0;
-        data.UserShopData.AddPurchaseCallBack(ThreeADay.Index, () => refreshed++, false);
+        data.UserShopData.AddPurchaseCallBack(ThreeADay._Index, () => refreshed++, false);
         save.Clock.Advance(TimeSpan.FromHours(2));
 
         data.UserTimeData.SetRecentAccessTime();
         data.UserTimeData.SetRecentAccessTime();
 
-        Assert.Equal(0, data.UserShopData.GetDailyPurchasd(ThreeADay.Index));
+        Assert.Equal(0, data.UserShopData.GetDailyPurchasd(ThreeADay._Index));
         Assert.Equal(1, refreshed);
-        Assert.Equal(0, save.Restart().UserShopData.GetDailyPurchasd(ThreeADay.Index));
+        Assert.Equal(0, save.Restart().UserShopData.GetDailyPurchasd(ThreeADay._Index));
     }
 
     [Fact]

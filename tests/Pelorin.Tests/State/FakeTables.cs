@@ -20,43 +20,47 @@ sealed class FakeTables : IStateTables
 
     public bool IsGacha(int gachaIndex) => gachaIndex is 5001 or 5003;
 
-    public CostumeRow GetCostume(int costumeIndex) => costumeIndex switch
-    {
-        SpeedHat => new(SpeedHat, CostumeType.Head, (int)BuffType.PlayerSpeed, 0, 0),
-        RichShirt => new(RichShirt, CostumeType.Body, (int)BuffType.SalesRevenue, (int)BuffType.MachineSpeed, 0),
-        PlainHat => new(PlainHat, CostumeType.Head, 0, (int)BuffType.PlayerStack, 0),
-        Scarf => new(Scarf, CostumeType.Accessory, (int)BuffType.MachineSpeed, 0, 0),
-        _ => default,
-    };
+    static CostumeTableData Costume(int index, CostumeType slot, BuffType main, int init, int add, BuffType rare = BuffType.None, int rareInit = 0) =>
+        new() { _Index = index, _Type = (int)slot, _MainBuff = (int)main, _InitValue = init, _AddValue = add, _RareBuff = (int)rare, _RareInitValue = rareInit };
 
-    public (int Main, int Rare, int Unique) GetCostumeBuffValues(int costumeIndex, int level) => costumeIndex switch
+    public CostumeTableData GetCostume(int costumeIndex) => costumeIndex switch
     {
-        SpeedHat => (3 + (level - 1), 0, 0),
-        RichShirt => (20, 5, 0),
-        PlainHat => (0, 7, 0),
-        Scarf => (5, 0, 0),
+        SpeedHat => Costume(SpeedHat, CostumeType.Head, BuffType.PlayerSpeed, 3, 1),
+        RichShirt => Costume(RichShirt, CostumeType.Body, BuffType.SalesRevenue, 20, 0, BuffType.MachineSpeed, 5),
+        PlainHat => Costume(PlainHat, CostumeType.Head, BuffType.None, 0, 0, BuffType.PlayerStack, 7),
+        Scarf => Costume(Scarf, CostumeType.Accessory, BuffType.MachineSpeed, 5, 0),
         _ => default,
     };
 
     public int GetUpgradeBuffValue(int buffType, int level) => level * 10;
 
-    public ProductRow GetProduct(int productIndex) => Products.FirstOrDefault(p => p.Index == productIndex);
+    public ProductTableData GetProduct(int productIndex) => Products.FirstOrDefault(p => p._Index == productIndex);
 
-    public IEnumerable<ProductRow> Products => [new(Apple, 1, 1, 1), new(Bread, 1, 2, 1)];
+    public IEnumerable<ProductTableData> Products =>
+    [
+        new() { _Index = Apple, _Stage = 1, _PriceIndex = 1, _MaxLevel = 1 },
+        new() { _Index = Bread, _Stage = 1, _PriceIndex = 2, _MaxLevel = 1 },
+    ];
 
     public BigInteger GetProductProfit(int priceIndex, int level) => priceIndex * 100 + level;
 
     public int GetJumpLevel(int jumpIndex) => jumpIndex == 1 ? 5 : 0;
 
-    public IReadOnlyList<ShopRow> ShopRows { get; set; } = [];
+    public IReadOnlyList<ShopTableData> ShopRows { get; set; } = [];
 
-    public GroupRow GetGroup(int groupIndex) => groupIndex switch
+    public GroupTableData GetGroup(int groupIndex) => groupIndex switch
     {
-        OpenGroup => new(OpenGroup, "Open", 0, 3600),
-        CountGroup => new(CountGroup, "Count", 1, 3600),
+        OpenGroup => new() { _Index = OpenGroup, _LimitedType = "Open", _LimitedDuration = 3600 },
+        CountGroup => new() { _Index = CountGroup, _LimitedType = "Count", _LimitedCount = 1, _LimitedDuration = 3600 },
         _ => default,
     };
 
-    public IReadOnlyList<GroupElementRow> GetGroupElements(int groupIndex) =>
-        groupIndex is OpenGroup or CountGroup ? [new(groupIndex * 10 + 1, groupIndex), new(groupIndex * 10 + 2, groupIndex)] : [];
+    public IReadOnlyList<GroupElementTableData> GetGroupElements(int groupIndex) =>
+        groupIndex is OpenGroup or CountGroup
+            ? [new() { _Index = groupIndex * 10 + 1, _Group = groupIndex }, new() { _Index = groupIndex * 10 + 2, _Group = groupIndex }]
+            : [];
+
+    /// <summary>A shop row with what the shop checks.</summary>
+    public static ShopTableData Shop(int index, string category = "Item", string icon = "", string condition = "", int conValue = 0, string limit = "", int limitCount = 0, int enabled = 1) =>
+        new() { _Index = index, _ShopCategory = category, _Icon = icon, _ConType = condition, _ConValue = conValue, _LimitedType = limit, _LimitedCount = limitCount, _IsEnabled = enabled };
 }

@@ -11,6 +11,9 @@ sealed class ManualClock(DateTime start) : TimeProvider
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
     public override long GetTimestamp() => _timestamp;
 
+    /// <summary>The computer slept: the wall clock moved on, the monotonic counter did not.</summary>
+    public void Sleep(TimeSpan span) => _now += span;
+
     public void Advance(TimeSpan span)
     {
         _now += span;

@@ -1,3 +1,4 @@
+using Pelorin.Game.Data;
 using Pelorin.Game.State;
 using Xunit;
 
@@ -6,21 +7,21 @@ namespace Pelorin.Tests.State;
 [Collection(PlayerStateCollection.Name)]
 public sealed class ShopTests
 {
-    static readonly GroupRow Open = new FakeTables().GetGroup(FakeTables.OpenGroup);
+    static readonly GroupTableData Open = new FakeTables().GetGroup(FakeTables.OpenGroup);
 
     [Fact]
     public void An_open_group_stops_opening_once_all_its_elements_were_granted_on_the_stage_and_opens_again_on_the_next()
     {
         using var save = new SaveFixture();
         var shop = save.Restart().UserShopData;
-        var trigger = new GroupTimingRow(FakeTables.OpenGroup, "Stage", 1);
+        var trigger = new GroupTimingTableData { _Group = FakeTables.OpenGroup, _Condition = "Stage", _ConValue = 1 };
         var elements = save.Tables.GetGroupElements(FakeTables.OpenGroup);
 
         foreach (var element in elements)
         {
             Assert.True(shop.RunGroupTiming(trigger));
             Assert.True(shop.CanGroupElement(element));
-            shop.AddCurrentStageTimingPackage(element.Index);
+            shop.AddCurrentStageTimingPackage(element._Index);
             shop.AddPurchaseHistory(element, 1);
             Assert.False(shop.CanGroupElement(element));
         }
@@ -63,25 +64,25 @@ public sealed class ShopTests
             log.Add(string.Join(",", offers.Select(o => $"{o.Group}:{o.RemainSeconds}")) + $" new {newIndex}");
     }
 
-    public static TheoryData<ShopRow, bool, bool> Rows => new()
+    public static TheoryData<ShopTableData, bool, bool> Rows => new()
     {
         // row, shown before row 101 is granted, shown after
-        { new(201, "Item", "", "Close", 101, "", 0, 1), true, false },
-        { new(202, "Item", "", "Contain", 101, "", 0, 1), false, true },
-        { new(203, "Item", "", "Stage", 2, "", 0, 1), false, false },
-        { new(204, "Item", "", "Contain", 101, "", 0, 0), false, false },
-        { new(205, "Item", "", "close", 101, "", 0, 1), true, true },
+        { FakeTables.Shop(201, condition: "Close", conValue: 101), true, false },
+        { FakeTables.Shop(202, condition: "Contain", conValue: 101), false, true },
+        { FakeTables.Shop(203, condition: "Stage", conValue: 2), false, false },
+        { FakeTables.Shop(204, condition: "Contain", conValue: 101, enabled: 0), false, false },
+        { FakeTables.Shop(205, condition: "close", conValue: 101), true, true },
     };
 
     [Theory]
     [MemberData(nameof(Rows))]
-    public void Shop_rows_show_by_their_condition(ShopRow row, bool before, bool after)
+    public void Shop_rows_show_by_their_condition(ShopTableData row, bool before, bool after)
     {
         using var save = new SaveFixture();
         var shop = save.Restart().UserShopData;
         UserData.Instance.UserStageData.ChangeStageIndex(1);
         Assert.Equal(before, shop.CheckShopConditon(row));
-        shop.AddPurchaseHistory(new ShopRow(101, "Item", "", "", 0, "", 0, 1), 1);
+        shop.AddPurchaseHistory(FakeTables.Shop(101), 1);
         Assert.Equal(after, shop.CheckShopConditon(row));
     }
 
@@ -92,9 +93,9 @@ public sealed class ShopTests
         var offered = new List<int[]>();
         save.Tables.ShopRows =
         [
-            new(301, "Package", "icon_a", "", 0, "Count", 1, 1),
-            new(302, "Package", "", "", 0, "", 0, 1),
-            new(303, "Item", "icon_c", "", 0, "", 0, 1),
+            FakeTables.Shop(301, "Package", "icon_a", limit: "Count", limitCount: 1),
+            FakeTables.Shop(302, "Package"),
+            FakeTables.Shop(303, "Item", "icon_c"),
         ];
         UserData.Context = save.Context with { Host = new PackageHost(offered) };
         var data = UserData.Instance = new UserData();
@@ -107,11 +108,11 @@ public sealed class ShopTests
         data.UserShopData.InitPackages();
 
         Assert.Equal([[], [301], []], offered);
-        Assert.Equal([302], data.UserShopData.CurrentEnablePackageData.Select(r => r.Index));
+        Assert.Equal([302], data.UserShopData.CurrentEnablePackageData.Select(r => r._Index));
     }
 
     sealed class PackageHost(List<int[]> log) : IUserDataHost
     {
-        public void InitPackageButtons(IReadOnlyList<ShopRow> packages) => log.Add([.. packages.Select(p => p.Index)]);
+        public void InitPackageButtons(IReadOnlyList<ShopTableData> packages) => log.Add([.. packages.Select(p => p._Index)]);
     }
 }

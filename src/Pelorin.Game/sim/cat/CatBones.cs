@@ -41,9 +41,10 @@ public static class CatBones
         (Head, new(0, 0.32f)),
         (EarL, new(-0.23f, 0.47f)),
         (EarR, new(0.23f, 0.47f)),
-        // Above the paws of the carrying pose: the near paw reaches out, the far one crosses the belly.
+        // Beside the cat, clear of its face: 0 on the near paw of the carrying pose (a one-column stack
+        // stands there alone, steadied by the far paw across the belly), 1 the same on the far side.
         (StackParent0, new(-0.34f, 0.22f)),
-        (StackParent1, new(-0.06f, 0.16f)),
+        (StackParent1, new(0.34f, 0.22f)),
     ];
 
     public static Vector2 RestOf(string path) => All.First(b => b.Path == path).Position;

@@ -41,8 +41,8 @@ public sealed class CatRig : Component
     /// <summary>The robot cleaner the cat rides; shown by the riding states.</summary>
     public Node RobotCleaner => Bone(CatBones.Robot);
 
-    /// <summary>Where a carried stack sits: 0 above the near paw, 1 above the far one.</summary>
-    public IReadOnlyList<Node> StackParents => [Bone(CatBones.StackParent0), Bone(CatBones.StackParent1)];
+    /// <summary>Where a carried stack sits: 0 above the near paw, 1 on the far side (for two columns).</summary>
+    public IReadOnlyList<Node> StackParents { get; private set; } = [];
 
     /// <summary>A bone or other named node by its path under the root.</summary>
     public Node Bone(string path) => _bones[path];
@@ -88,6 +88,7 @@ public sealed class CatRig : Component
                 piece.Sprite is { } shared ? Need(shared) : null);
         }
         rig.Bone(CatBones.Piece(CatBones.Head, CatSprites.EyesClosed)).SetActive(false);
+        rig.StackParents = [rig.Bone(CatBones.StackParent0), rig.Bone(CatBones.StackParent1)];
         // The stack stands in front of the whole cat.
         foreach (var stack in rig.StackParents)
             stack.LocalPosition = stack.LocalPosition with { Z = depth - CatPieces.DepthStep };
@@ -119,9 +120,10 @@ public sealed class CatRig : Component
 
     void AddSleepZs(Sprite? z)
     {
-        var zzz = Add(CatBones.Zzz, new Vector2(0.2f, 0.92f), -CatPieces.DepthStep * 40);
+        var zzz = Add(CatBones.Zzz, new Vector2(0.34f, 0.86f), -CatPieces.DepthStep * 40);
         for (var i = 0; i < CatAnimations.SleepZCount; i++)
             Add(CatBones.Piece(CatBones.Zzz, $"Z{i}"), Vector2.Zero, 0).AddComponent(new SpriteRenderer { Sprite = z, Tint = Engine.Color.White.WithAlpha(0) });
+        zzz.AddComponent(new UnmirroredGlyphs());
         zzz.SetActive(false);
     }
 

@@ -1,4 +1,4 @@
-# Installs the Debian packages a script needs, or says how to. Sourced by ./play, ./test and ./pilot.
+# What the scripts share: the packages the game needs and a quiet build. Sourced by ./play, ./test and ./pilot.
 
 # need_packages PACKAGE...: installs those that are missing (as root, or through sudo without a
 # password); when neither is possible, prints the one command to run and stops the script.
@@ -35,3 +35,15 @@ need_dotnet() {
 # What the game needs to draw and to write: GL for the renderer and the fonts that it names.
 GAME_PACKAGES=(libegl1 libgl1-mesa-dri libx11-6 libxcursor1 libxext6 libxi6 libxrandr2 libxkbcommon0
     fonts-quicksand fonts-noto-cjk fonts-noto-core)
+
+# quiet_build ARGS...: dotnet build that says nothing unless it fails.
+quiet_build() {
+    local log
+    log="$(mktemp)"
+    if ! dotnet build "$@" --nologo -v quiet >"$log" 2>&1; then
+        cat "$log" >&2
+        rm -f "$log"
+        exit 1
+    fi
+    rm -f "$log"
+}
