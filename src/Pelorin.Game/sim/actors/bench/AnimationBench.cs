@@ -25,7 +25,7 @@ public sealed class AnimationBench : Component
         var bench = root.AddComponent(new AnimationBench());
         for (var i = 0; i < Cats.Length; i++)
         {
-            var cat = root.Add(new Node(Cats[i].ToString()) { LocalPosition = new Vector3(-2.4f + 1.6f * i, 0, 0) });
+            var cat = root.Add(new Node(Cats[i].ToString()) { LocalPosition = new Vector3(-1.95f + 1.3f * i, 0, 0) });
             var body = cat.Add(new Node(ActorTemplates.BodyName));
             var rig = CatRig.Build(Cats[i], n => ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_CostumeParts, n));
             body.Add(rig.Node);
@@ -39,7 +39,7 @@ public sealed class AnimationBench : Component
             bench.animators.Add(rig.Animator);
             bench.testStacks.Add(stack);
         }
-        game.Camera.OrthographicSize = 3.5f;
+        game.Camera.OrthographicSize = 5f;
         game.Camera.Node.Position = new Vector3(0, 1, game.Camera.Node.Position.Z);
 
         var input = game.Ui.Add(new TextField { Text = "10101", Size = new Vector2(220, 70), Anchor = new Vector2(0.5f, 1), Offset = new Vector2(-200, -120) });
@@ -56,7 +56,7 @@ public sealed class AnimationBench : Component
             Offset = offset,
             Type = ImageType.Sliced,
         };
-        button.Add(new Label(text, TextStyle.Default with { FontSize = 28 }) { FillParent = true });
+        button.Add(new Label(text, TextStyle.Default with { FontSize = 28, Color = Color.Outline, OutlineWidth = 0 }) { FillParent = true });
         return button;
     }
 
