@@ -98,6 +98,7 @@ public sealed class EffectManager : MonoSingleton<EffectManager>
             if (free is null)
                 continue;
             free.Node.Position = originTransform.Position;
+            free.SetOrigin(originTransform);
             free.Init(icon, i, reachCB, customDestination);
         }
         // Flying icons first, so that the next reward finds the free ones at the end; stable otherwise.
@@ -113,4 +114,7 @@ public interface IEarnGoods
     Node Node { get; }
     bool IsFlying { get; }
     void Init(int goodsType, int index, Action? reachCB, Node? customDestination);
+
+    /// <summary>Told before <see cref="Init"/> where the icon starts (an icon on the interface places itself from it).</summary>
+    void SetOrigin(Node origin) { }
 }

@@ -86,7 +86,9 @@ public sealed partial class GameScene
         if (!CheckGameVersion())
         {
             // Start-up ends here: the player is asked to update and nothing else of the game starts.
-            fullLoadingObject.ShowMessage(GameUtil.GetDes(Texts.UpdateTitle, _savedLanguage), GameUtil.GetDes(Texts.UpdateMain, _savedLanguage));
+            var popup = Ui.PopupManager.Instance?.ShowUpdatePopup(Texts.UpdateTitle, Texts.UpdateMain, 0, Texts.UpdateButton, OpenStorePage, _savedLanguage);
+            if (popup is null)
+                fullLoadingObject.ShowMessage(GameUtil.GetDes(Texts.UpdateTitle, _savedLanguage), GameUtil.GetDes(Texts.UpdateMain, _savedLanguage));
             yield break;
         }
         ShowFullLoading(0.8f, false);
@@ -99,8 +101,18 @@ public sealed partial class GameScene
         UserData.Instance.LoadAllUserData(() =>
         {
             isLoadComplete = true;
+            InitStage(false);
             SetTipText(UserData.Instance.UserSettingData.UserLanguage);
         });
+    }
+
+    /// <summary>The setting that holds the address of the game's store page.</summary>
+    public const string StoreLinkKey = "Links:Store";
+
+    void OpenStorePage()
+    {
+        if (Game.Settings[StoreLinkKey] is { Length: > 0 } link)
+            Game.Platform.OpenUrl(link);
     }
 
     /// <summary>Shows the loading panel and moves its gauge to <paramref name="endValue"/> over a second.</summary>

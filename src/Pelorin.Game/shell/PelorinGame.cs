@@ -2,6 +2,7 @@ using Microsoft.Extensions.Configuration;
 using Pelorin.Engine;
 using Pelorin.Game.State;
 using Pelorin.Game.Data;
+using Pelorin.Game.Ui;
 
 namespace Pelorin.Game.Shell;
 
@@ -34,6 +35,7 @@ public sealed partial class PelorinGame : IGame
         _committer.WriteFailed += e => SaveWriteFailed?.Invoke(e);
         Sim.ActorTemplates.Register();
         Sim.StagePoolTemplates.Register();
+        PopupTemplates.Register();
         try
         {
             Scene = new Scene(options.Seed);
@@ -44,6 +46,8 @@ public sealed partial class PelorinGame : IGame
             CameraManager = Camera.Node.AddComponent(new CameraManager());
             EffectManager = World.Add(new Node(nameof(EffectManager))).AddComponent(new EffectManager());
             NavMeshSurface = World.Add(new Node("NavMeshSurface")).AddComponent(new NavMeshSurface());
+            Interface = HudLayout.Build(Ui);
+            CameraManager.IsPopupOpen = () => PopupManager.Instance?.IsPopup == true;
             LoadingPanel = Ui.Add(new LoadingPanel(ResourcesLoader.Preload(Content, ResourcesLoader.Atlas_UI_Common)));
             GameScene = Scene.Root.Add(new Node(nameof(GameScene))).AddComponent(new GameScene { Game = this, fullLoadingObject = LoadingPanel });
             GameScene.navMeshSurface = NavMeshSurface;
@@ -90,6 +94,12 @@ public sealed partial class PelorinGame : IGame
     public NavMeshSurface NavMeshSurface { get; }
     public EffectManager EffectManager { get; }
 
+    /// <summary>The display over the world and the popup layers (under the loading panel).</summary>
+    public Widget Interface { get; }
+
+    public UIManager UIManager => Interface.GetComponent<UIManager>()!;
+    public PopupManager PopupManager => Interface.GetComponentInChildren<PopupManager>()!;
+
     public LoadingPanel LoadingPanel { get; }
     public GameScene GameScene { get; }
     public AudioMixer Mixer => _mixer;
@@ -108,7 +118,15 @@ public sealed partial class PelorinGame : IGame
     public IReadOnlyList<ShotTarget> Shots =>
     [
         new("LoadingScreen", ShowLoadingScreen),
+        new("Stage01", ShowFirstStage),
     ];
+
+    IEnumerable<Wait> ShowFirstStage()
+    {
+        yield return Wait.Until(() => GameScene.CurrentStage?.IsBuilt == true && !LoadingPanel.IsShown || GameScene.StageLoadError is not null || _fatal is not null);
+        // Long enough for the farm to grow its first pieces and the camera to settle on the cat.
+        yield return Wait.Seconds(4);
+    }
 
     IEnumerable<Wait> ShowLoadingScreen()
     {
@@ -190,6 +208,8 @@ public sealed partial class PelorinGame : IGame
         MonoSingleton<HapticManager>.Release();
         MonoSingleton<CameraManager>.Release();
         MonoSingleton<EffectManager>.Release();
+        MonoSingleton<UIManager>.Release();
+        MonoSingleton<PopupManager>.Release();
     }
 
     internal void BindSound(SoundManager sound) =>

@@ -85,6 +85,8 @@ public class EffectTests
     {
         using var game = Loaded(out var effects);
         var icons = Enumerable.Range(0, 12).Select(_ => new Icon()).ToList();
+        // The display's own icons make way for ones that record their flights.
+        effects.EarnGoodsEffects.Clear();
         foreach (var i in icons)
             effects.EarnGoodsEffects.Add(i);
         var origin = game.Game.World.Add(new Node("button") { LocalPosition = new Vector3(2, 2, 0) });

@@ -1,5 +1,6 @@
 using Pelorin.Game.Data;
 using Pelorin.Game.Shell;
+using Pelorin.Game.Ui;
 using Pelorin.Tests.Support;
 using Xunit;
 
@@ -51,9 +52,11 @@ public class StartupTests
     public void A_required_version_above_this_build_stops_start_up_with_the_update_message()
     {
         using var game = TestGame.Start(prepare: dir => File.WriteAllText(Path.Combine(dir, "settings.json"), "{\"Remote\":{\"Game_Version_Update_AOS\":\"99.0.0\"}}"));
-        game.StepUntil(() => game.Loading.MessageText is not null);
+        game.StepUntil(() => game.Game.Ui.SelfAndDescendants().OfType<PopupNormal>().Any());
         Assert.Equal([0.2f, 0.4f, 0.6f], game.GameScene.GaugeRequests);
-        Assert.Equal(GameUtil.GetDes(Texts.UpdateMain, Language.En), game.Loading.MessageText);
+        var popup = game.Game.Ui.SelfAndDescendants().OfType<PopupNormal>().Single();
+        Assert.Equal(GameUtil.GetDes(Texts.UpdateMain, Language.En), popup.MainText.Text);
+        Assert.True(popup.BlockClose);
     }
 
     [Fact]

@@ -61,7 +61,8 @@ public sealed record Zone(float[] At, float[] Size);
 
 public sealed record StackPlace(List<Point> Columns, float Height = 0.16f, float Scale = 1);
 
-public sealed record Point(float X, float Y, float H = 0);
+/// <summary>A point of a facility; a named point may carry a drawing that shows and hides with it (the counter's paper bag).</summary>
+public sealed record Point(float X, float Y, float H = 0, string? Sprite = null);
 
 /// <summary>A machine's model: its drawings and a drawing per animator state.</summary>
 public sealed record MachineModel

@@ -88,7 +88,11 @@ public sealed partial class StageBuilder
         foreach (var p in t.Bubbles)
             facility.Parts.Bubbles.Add(node.Add(new Node("Bubble") { LocalPosition = new Vector3(At(p.X, p.Y, p.H), 0) }));
         foreach (var (role, p) in t.Points)
-            facility.Parts.Points[role] = body.Add(new Node(role) { LocalPosition = new Vector3(At(p.X, p.Y, p.H), -0.02f) });
+        {
+            var point = facility.Parts.Points[role] = body.Add(new Node(role) { LocalPosition = new Vector3(At(p.X, p.Y, p.H), -0.02f) });
+            if (p.Sprite is { } look)
+                point.AddComponent(new SpriteRenderer { Sprite = SpriteOf(look) });
+        }
         if (facility is FacilityMaker maker)
         {
             maker.machineParentTransform = body.Add(new Node("Machine"));

@@ -38,9 +38,10 @@ public sealed partial class StageBuilder(string contentDirectory, Atlas art)
         return t;
     }
 
-    public StageObject Build(StageTemplate template, string concept)
+    /// <summary>Builds the stage under <paramref name="parent"/>, which must be in a scene (the scenery starts swaying at once).</summary>
+    public StageObject Build(StageTemplate template, string concept, Node parent)
     {
-        var root = new Node("Stage");
+        var root = parent.Add(new Node("Stage"));
         var stage = root.AddComponent(new StageObject { Template = template, WorldAtlas = art });
         stage.initWidth = template.InitWidth;
         (stage.leftGap, stage.rightGap, stage.topGap, stage.bottomGap) = (template.Gaps.Left, template.Gaps.Right, template.Gaps.Top, template.Gaps.Bottom);

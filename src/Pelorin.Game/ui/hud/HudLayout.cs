@@ -1,0 +1,109 @@
+using System.Numerics;
+using Pelorin.Engine;
+using Pelorin.Game.Shell;
+
+namespace Pelorin.Game.Ui;
+
+/// <summary>
+/// The interface over the world, built once per game: the in-world layer, the heads-up display,
+/// the popup layer, the front layer and the flying goods, each over the whole safe area.
+/// </summary>
+public static class HudLayout
+{
+    public const float TopMargin = 28, SideMargin = 24, BottomMargin = 30;
+
+    /// <summary>Builds the interface under the canvas and returns its root, which carries the display and the popup manager.</summary>
+    public static Widget Build(UiRoot ui)
+    {
+        var root = ui.Add(new Widget("interface") { FillParent = true });
+        var inGame = root.Add(Layer("in game"));
+        var hud = root.Add(Layer("hud"));
+        var popups = root.Add(Layer("popups"));
+        var front = root.Add(Layer("front"));
+        var flying = root.Add(Layer("flying goods"));
+
+        var money = new GoodsElement(230) { Name = "money" };
+        var gem = new GoodsElement(170) { Name = "gem" };
+        var ticket = new GoodsElement(140) { Name = "ticket" };
+        var gemShopButton = gem.Add(new Button(null, name: "gem shop") { FillParent = true, Tint = Color.Clear, HoverGlow = 0 });
+        var goods = hud.Add(new Row(spacing: 30)
+        {
+            Anchor = Vector2.Zero,
+            Pivot = Vector2.Zero,
+            Offset = new Vector2(SideMargin, TopMargin),
+        }.With(money, gem, ticket));
+        var option = hud.Add(new Button(UiArt.Icon(UiArt.Icon_Menu), name: "option")
+        {
+            Anchor = new Vector2(1, 0),
+            Pivot = new Vector2(1, 0),
+            Offset = new Vector2(-20, 18),
+            Size = new Vector2(72, 76),
+        });
+
+        var title = new Label("", TextStyles.Small with { FontSize = 25 }) { Size = new Vector2(420, 34), ShrinkToFit = true };
+        var bar = new Gauge(GaugeColor.Yellow) { Size = new Vector2(360, 30) };
+        var progress = hud.Add(new Button(null, name: "stage progress")
+        {
+            Anchor = new Vector2(0.5f, 0),
+            Pivot = new Vector2(0.5f, 0),
+            Offset = new Vector2(0, 100),
+            Size = new Vector2(440, 76),
+            Tint = Color.Clear,
+            HoverGlow = 0,
+        }.With(new Column(spacing: 6) { FillParent = true, ChildAlignment = TextAlign.Top }.With(title, bar)));
+
+        var notices = hud.Add(new Column(spacing: 14, alignment: TextAlign.TopLeft)
+        {
+            Anchor = Vector2.Zero,
+            Pivot = Vector2.Zero,
+            Offset = new Vector2(SideMargin, 200),
+        });
+        for (var i = 0; i < UIManager.NoticeBubbleCount; i++)
+            notices.Add(new NoticeBubble());
+
+        var roulette = new MainButton(UiArt.Icon(UiArt.Icon_Menu_Roulette), "Roulette", "roulette");
+        var shop = new MainButton(UiArt.Icon(UiArt.Icon_Menu_Shop), "Shop", "shop");
+        var costume = new MainButton(UiArt.Icon(UiArt.Icon_Menu_Costume), "Costume", "costume");
+        var upgrade = new MainButton(UiArt.Icon(UiArt.Icon_Menu_Upgrade), "Upgrade", "upgrade");
+        hud.Add(new Row(spacing: 26)
+        {
+            Anchor = new Vector2(0.5f, 1),
+            Pivot = new Vector2(0.5f, 1),
+            Offset = new Vector2(0, -BottomMargin),
+        }.With(roulette, shop, costume, upgrade));
+
+        var toasts = hud.Add(new Widget("toasts") { Anchor = new Vector2(0.5f, 0), Pivot = new Vector2(0.5f, 0), Offset = new Vector2(0, 200), Size = new Vector2(560, 64) });
+        for (var i = 0; i < UIManager.ToastCount; i++)
+            toasts.Add(new ToastMessage { FillParent = true });
+
+        var earn = new List<EarnGoods>();
+        for (var i = 0; i < EffectManager.MaxFlyingGoods; i++)
+            earn.Add(flying.Add(new EarnGoods { spreadMinValue = -90, spreadMaxValue = 90 }));
+
+        popups.AddComponent(new PopupManager());
+        root.AddComponent(new UIManager
+        {
+            Root = root,
+            Hud = hud,
+            InGameLayer = inGame,
+            FrontLayer = front,
+            GoodsObject = goods,
+            GoodsElements = [money, gem, ticket],
+            GemShopButton = gemShopButton,
+            OptionButton = option,
+            StageProgressButton = progress,
+            StageProgressTitle = title,
+            StageProgressBar = bar,
+            NoticeBubbles = [.. notices.Children.OfType<NoticeBubble>()],
+            Toasts = [.. toasts.Children.OfType<ToastMessage>()],
+            RouletteButton = roulette,
+            ShopButton = shop,
+            CostumeButton = costume,
+            UpgradeButton = upgrade,
+            EarnGoodsIcons = earn,
+        });
+        return root;
+    }
+
+    static Widget Layer(string name) => new(name) { FillParent = true };
+}

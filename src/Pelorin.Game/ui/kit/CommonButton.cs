@@ -1,0 +1,136 @@
+using System.Numerics;
+using Pelorin.Engine;
+using Pelorin.Game.Shell;
+
+namespace Pelorin.Game.Ui;
+
+/// <summary>
+/// The standard button of every screen: the tinted layers of a colour scheme with an icon and a
+/// label. It lightens under the mouse, sinks while held and, when it cannot be pressed, wears the
+/// DISABLE colours. A click plays the button sound before the listeners run.
+/// </summary>
+public class CommonButton : Button
+{
+    public delegate void OnButtonClickDelegate();
+
+    public static readonly Vector2 DefaultSize = new(190, 88);
+
+    readonly ButtonFace _face = new();
+    OnButtonClickDelegate? onButtonClickEvent;
+    CommonButtonColor _current;
+
+    public CommonButton(CommonButtonColor color = CommonButtonColor.ORANGE, string text = "", Sprite? icon = null, string? name = null)
+        : base(null, null, name ?? "common button")
+    {
+        defaultColor = _current = color;
+        Tint = Color.Clear;
+        GreyWhenDisabled = false;
+        Size = DefaultSize;
+        ButtonIcon = new Image(icon, "icon") { Size = new Vector2(44, 44), PreserveAspect = true, RaycastTarget = false };
+        ButtonIcon.SetActive(icon is not null);
+        ButtonIcon2 = new Image(null, "icon 2") { Size = new Vector2(28, 28), PreserveAspect = true, RaycastTarget = false };
+        ButtonIcon2.SetActive(false);
+        ButtonText = new Label(text, TextStyles.ButtonText) { ShrinkToFit = true, MinFontSize = 16 };
+        Add(_face);
+        Add(ButtonIcon);
+        Add(ButtonText);
+        Add(ButtonIcon2);
+        Clicked += OnClick;
+        SetCommonColor(color);
+        SetEnableText();
+    }
+
+    public Image ButtonIcon { get; }
+    public Image ButtonIcon2 { get; }
+    public Label ButtonText { get; }
+
+    /// <summary>The scheme that <see cref="SetEnableColor"/> returns to.</summary>
+    public CommonButtonColor defaultColor { get; set; }
+
+    /// <summary>The scheme drawn now.</summary>
+    public CommonButtonColor CurrentColor => Interactable ? _current : CommonButtonColor.DISABLE;
+
+    public string Text
+    {
+        get => ButtonText.Text;
+        set => ButtonText.Text = value;
+    }
+
+    /// <summary>The colours the tinted layers carry now: face, highlight, rim.</summary>
+    public IReadOnlyList<Color> LayerColors => [.. _face.Tinted.Select(i => i.Tint)];
+
+    public void AddListener(OnButtonClickDelegate listener) => onButtonClickEvent += listener;
+
+    public void RemoveAllListeners() => onButtonClickEvent = null;
+
+    public void SetCommonColor(CommonButtonColor color)
+    {
+        _current = color;
+        ApplyColors();
+    }
+
+    public void SetEnableColor() => SetCommonColor(defaultColor);
+
+    public void SetDisableColor() => SetCommonColor(CommonButtonColor.DISABLE);
+
+    public void SetEnableText() => ButtonText.Tint = UiArt.Named(ColorManager.TEXT_ENABLE);
+
+    public void SetDisableText() => ButtonText.Tint = UiArt.Named(ColorManager.TEXT_DISABLE);
+
+    public void SetAlertText() => ButtonText.Tint = UiArt.Named(ColorManager.TEXT_ALERT);
+
+    public void SetIcon(Sprite? icon)
+    {
+        ButtonIcon.Sprite = icon;
+        ButtonIcon.SetActive(icon is not null);
+    }
+
+    protected override void InteractableChanged()
+    {
+        base.InteractableChanged();
+        ApplyColors();
+    }
+
+    void ApplyColors()
+    {
+        var colors = ColorManager.Instance?.GetCommonButtonColors(CurrentColor) ?? [Color.White, Color.White, Color.White];
+        _face.SetColors(colors);
+        RefreshLook();
+    }
+
+    void RefreshLook() => _face.Lighten = IsHovered && !IsPressed && Interactable ? HoverLighten : 0;
+
+    /// <summary>How far toward white the face goes under the mouse.</summary>
+    public float HoverLighten { get; set; } = 0.18f;
+
+    protected override void DrawSelf(UiDrawContext ctx) => RefreshLook();
+
+    const float Gap = 8, Side = 16;
+
+    protected override bool Controls(Widget child) => child == ButtonIcon || child == ButtonText || child == ButtonIcon2;
+
+    /// <summary>Icon, label and second icon side by side in the middle of the face; the label shrinks to what is left.</summary>
+    protected override void ArrangeChildren()
+    {
+        Widget[] parts = [.. new Widget[] { ButtonIcon, ButtonText, ButtonIcon2 }.Where(w => w.ActiveSelf)];
+        var fixedWidth = parts.Where(p => p != ButtonText).Sum(p => p.PreferredSize.X) + Gap * Math.Max(0, parts.Length - 1);
+        var textWidth = MathF.Min(ButtonText.PreferredSize.X, MathF.Max(0, Width - 2 * Side - fixedWidth));
+        var total = fixedWidth + (ButtonText.ActiveSelf ? textWidth : 0);
+        var x = (Width - total) / 2;
+        // The face's highlight band takes the top few units, so the middle sits a little low.
+        var mid = Height / 2 + 1;
+        foreach (var p in parts)
+        {
+            var w = p == ButtonText ? textWidth : p.PreferredSize.X;
+            var h = p == ButtonText ? Height - 12 : p.PreferredSize.Y;
+            Place(p, new RectF(x, mid - h / 2, w, h));
+            x += w + Gap;
+        }
+    }
+
+    void OnClick()
+    {
+        SoundManager.Instance?.PlaySFX(SFXType.SFX_UI_Button_Click, null);
+        onButtonClickEvent?.Invoke();
+    }
+}
