@@ -18,7 +18,11 @@ sealed class ActorWorld : IDisposable
     public ActorWorld(ulong seed = 1)
     {
         Game = TestGame.Start(seed);
-        Game.StepUntil(() => Game.GameScene.GaugeRequests.Contains(0.8f), 30);
+        // The saved market builds first; it is cleared away so that each test sets out its own.
+        Game.StepUntil(() => Game.GameScene.CurrentMarket is StageObject { IsBuilt: true }, 30);
+        var built = (StageObject)Game.GameScene.CurrentMarket!;
+        Game.GameScene.ClearActors();
+        built.Node.Destroy();
         UserData.Instance = new UserData(new UserDataContext(Game.Game.Store, new FakeTables(), new RecordingHost()));
         // Without a stage the fence stands across the origin; these tests bring their own obstacles.
         foreach (var wall in GameScene.PlayerAreaColliders)

@@ -33,7 +33,7 @@ public class BenchTests
         game.Step();
         Assert.All(animators, a => Assert.Equal(1, a.GetLayerWeight(CatAnimations.CarryLayer)));
 
-        var add = game.Game.Ui.SelfAndDescendants().OfType<Button>().First();
+        var add = game.Game.Ui.SelfAndDescendants().OfType<Button>().First(b => b.Children.OfType<Label>().Any(l => l.Text == "Add"));
         game.Click(add, times: 2);
         game.Step(1);
         var piles = game.Game.World.FindChild("AnimationBench")!.GetComponentsInChildren<ProductStacker>().ToList();

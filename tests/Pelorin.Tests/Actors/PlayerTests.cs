@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pelorin.Engine;
+using Pelorin.Game.Data;
 using Pelorin.Game.Sim;
 using Pelorin.Tests.Support;
 using Xunit;
@@ -135,18 +136,34 @@ public class PlayerTests
         var (w, _) = Start();
         using var _w = w;
         var camera = w.Game.Game.Camera;
-        Assert.Equal(9, camera.OrthographicSize);
+        Assert.Equal(GameConfig.Const_Main_Camera_Default, camera.OrthographicSize);
         for (var i = 0; i < 20; i++)
         {
             w.Game.Scene.Input.Enqueue(InputEvent.Wheel(new Vector2(375, 700), 1));
             w.Game.Step();
         }
-        Assert.Equal(6, camera.OrthographicSize);
+        Assert.Equal(GameConfig.Const_Main_Camera_Min, camera.OrthographicSize);
         for (var i = 0; i < 20; i++)
         {
             w.Game.Scene.Input.Enqueue(InputEvent.Wheel(new Vector2(375, 700), -1));
             w.Game.Step();
         }
-        Assert.Equal(13, camera.OrthographicSize);
+        Assert.Equal(GameConfig.Const_Main_Camera_Max, camera.OrthographicSize);
+    }
+
+    [Fact]
+    public void After_a_restored_save_the_old_player_state_no_longer_moves_the_cat()
+    {
+        var (w, player) = Start();
+        using var _w = w;
+        var old = Pelorin.Game.State.UserData.Instance;
+        Pelorin.Game.State.UserData.Instance = new Pelorin.Game.State.UserData(new Pelorin.Game.State.UserDataContext(
+            w.Game.Game.Store, new Pelorin.Tests.State.FakeTables(), new Pelorin.Tests.State.RecordingHost()));
+        player.Init();
+
+        old.AddBoostBuff(Pelorin.Game.Data.BuffType.PlayerStack, 4);
+        Assert.Equal(6, player.ProductStacker.MaxProductCount);
+        Pelorin.Game.State.UserData.Instance.AddBoostBuff(Pelorin.Game.Data.BuffType.PlayerStack, 2);
+        Assert.Equal(8, player.ProductStacker.MaxProductCount);
     }
 }
