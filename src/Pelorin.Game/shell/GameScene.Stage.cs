@@ -62,6 +62,12 @@ public sealed partial class GameScene
             yield break;
         }
         StageLoadError = null;
+        stage.BubbleLayer = WorldBubbleLayer.Of(Game.Ui);
+        // The stage's floor, doors and furniture live outside the surface's own subtree; a torn-down
+        // stage's shapes leave the surface by themselves.
+        if (navMeshSurface is not null)
+            foreach (var shape in stage.Node.GetComponentsInChildren<NavMeshShape>())
+                navMeshSurface.Register(shape);
         currentStage = stage;
         CurrentMarket = stage;
         StartRoutine(stage.InitStage(stageIndex, isNext), nameof(StageObject.InitStage));

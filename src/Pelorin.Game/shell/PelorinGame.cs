@@ -45,7 +45,8 @@ public sealed partial class PelorinGame : IGame
             Camera = World.Add(new Node("Main Camera")).AddComponent(new Camera());
             CameraManager = Camera.Node.AddComponent(new CameraManager());
             EffectManager = World.Add(new Node(nameof(EffectManager))).AddComponent(new EffectManager());
-            NavMeshSurface = World.Add(new Node("NavMeshSurface")).AddComponent(new NavMeshSurface());
+            // Walkers keep a little more than the cat's own reach from furniture, so that a path never grazes a corner the cat would catch on.
+            NavMeshSurface = World.Add(new Node("NavMeshSurface")).AddComponent(new NavMeshSurface { Settings = new NavMeshBuildSettings { AgentRadius = 0.4f } });
             Interface = HudLayout.Build(Ui);
             CameraManager.IsPopupOpen = () => PopupManager.Instance?.IsPopup == true;
             LoadingPanel = Ui.Add(new LoadingPanel(ResourcesLoader.Preload(Content, ResourcesLoader.Atlas_UI_Common)));

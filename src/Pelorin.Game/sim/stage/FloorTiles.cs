@@ -39,6 +39,9 @@ public sealed class FloorTiles : Component
         }
         foreach (var w in Windows.Where(w => w < size.X))
             Put(StageSprites.WallWindow, w, size.Y, WallLayer, 1);
+        // The back wall is solid to the cat; customers come in along their paths, through the door.
+        var wall = Node.Add(new Node("BackWall") { LocalPosition = new Vector3(GameUtil.CalculatePosition(size.X / 2, size.Y + 0.2f), 0), Basis = StageBuilder.GridBasis });
+        wall.AddComponent(new BoxCollider2D { Size = new Vector2(size.X + 2, 0.4f) });
     }
 
     void Put(string sprite, float gx, float gy, int layer, int order)

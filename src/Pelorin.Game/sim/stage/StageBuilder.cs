@@ -55,7 +55,7 @@ public sealed partial class StageBuilder(string contentDirectory, Atlas art)
         var floor = root.Add(new Node("Floor"));
         stage.tileSprite = floor.AddComponent(new FloorTiles { Art = art, Windows = [.. template.Windows] });
         stage.tileSprite.SetSize(new Vector2(template.InitWidth, template.Depth));
-        floor.AddComponent(new NavMeshArea()).SetPolygon(FloorOutline(template.InitWidth, template.Depth));
+        floor.AddComponent(new NavMeshArea()).SetPolygon(FloorOutline(template.InitWidth, template.Depth, template.Yard));
         stage.FloorArea = floor.GetComponent<NavMeshArea>();
 
         BuildScenery(root, stage, template);
@@ -73,9 +73,9 @@ public sealed partial class StageBuilder(string contentDirectory, Atlas art)
 
     static readonly Color GrassColour = new(0.66f, 0.85f, 0.47f, 1);
 
-    /// <summary>The floor's four corners in world space, a little inside its edges.</summary>
-    public static Vector2[] FloorOutline(float width, float depth) =>
-        [At(0.05f, 0.05f), At(width - 0.05f, 0.05f), At(width - 0.05f, depth - 0.25f), At(0.05f, depth - 0.25f)];
+    /// <summary>The walkable ground's four corners in world space: the floor, a little inside its edges, and the yard in front of it.</summary>
+    public static Vector2[] FloorOutline(float width, float depth, float yard = 0) =>
+        [At(0.05f, 0.05f - yard), At(width - 0.05f, 0.05f - yard), At(width - 0.05f, depth - 0.25f), At(0.05f, depth - 0.25f)];
 
     void BuildScenery(Node root, StageObject stage, StageTemplate template)
     {

@@ -70,7 +70,7 @@ public sealed partial class StageObject
             return;
         tileSprite.SetSize(new Vector2(width, tileSprite.Size.Y));
         var size = tileSprite.Size;
-        FloorArea?.SetPolygon(StageBuilder.FloorOutline(size.X, size.Y));
+        FloorArea?.SetPolygon(StageBuilder.FloorOutline(size.X, size.Y, Template.Yard));
         // Outside a running game (layout tools) the camera's zoom range is unknown.
         var m = GameConfig.GetConfigData(nameof(GameConfig.Const_Main_Camera_Max)) is var max && max > 0
             ? (int)(max - GameConfig.Const_Main_Camera_Default)

@@ -15,6 +15,9 @@ public sealed record StageTemplate
     /// <summary>Floor depth in grid units (from the front edge to the back wall).</summary>
     public float Depth { get; init; } = 6;
 
+    /// <summary>Depth in grid units of the lawn in front of the floor where the farms stand, walkable like the floor.</summary>
+    public float Yard { get; init; }
+
     public Margins Gaps { get; init; } = new();
 
     /// <summary>Grid x positions of the windows in the back wall.</summary>
