@@ -32,8 +32,9 @@ public sealed class Joystick : Widget, IPointerDownHandler, IPointerUpHandler, I
     {
         FillParent = true;
         RaycastTarget = true;
-        _joystickBack = Add(new Image(back) { Size = new Vector2(BaseSize), IgnoreLayout = true, Anchor = Vector2.Zero });
-        _joystickHead = _joystickBack.Add(new Image(head) { Size = new Vector2(BaseSize * 0.45f), IgnoreLayout = true });
+        // The stick's own pictures take no input, so that a tap under the finger still reaches the world.
+        _joystickBack = Add(new Image(back) { Size = new Vector2(BaseSize), IgnoreLayout = true, Anchor = Vector2.Zero, RaycastTarget = false });
+        _joystickHead = _joystickBack.Add(new Image(head) { Size = new Vector2(BaseSize * 0.45f), IgnoreLayout = true, RaycastTarget = false });
         _joystickBack.SetActive(false);
     }
 
@@ -120,8 +121,9 @@ public sealed class Joystick : Widget, IPointerDownHandler, IPointerUpHandler, I
         if (Scene is not { } scene)
             return;
         Pinch(scene.Input);
-        // A press that left the window, or was taken away, lets go of the stick.
-        if (_isTouch && !scene.Input.IsPointerDown(_pointerId))
+        // A press that left the window, or was taken away, lets go of the stick; a release that the
+        // interface has still to hand over is left to it, as it may be a tap.
+        if (_isTouch && !scene.Input.IsPointerDown(_pointerId) && Root?.IsPressHeld(_pointerId) != true)
             Release(Vector2.Zero, tap: false);
         var dt = (float)scene.Time.DeltaTime;
         if (_isTouch)
