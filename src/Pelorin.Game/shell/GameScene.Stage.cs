@@ -21,14 +21,7 @@ public sealed partial class GameScene
         GC.Collect();
         Ui.UIManager.Instance?.Init();
         CameraManager.Instance?.KillCameraEvent();
-        ClearActors();
-        if (currentStage is not null)
-        {
-            currentStage.Node.Destroy();
-            currentStage = null;
-        }
-        CurrentMarket = null;
-        FloorTileSize = null;
+        ClearStage();
 
         var data = UserData.Instance;
         data.SetGoods(GoodsType.Money, data.GetGoods(GoodsType.Money));
@@ -71,6 +64,19 @@ public sealed partial class GameScene
         currentStage = stage;
         CurrentMarket = stage;
         StartRoutine(stage.InitStage(stageIndex, isNext), nameof(StageObject.InitStage));
+    }
+
+    /// <summary>Ends every customer's visit and destroys the stage in play, if any.</summary>
+    public void ClearStage()
+    {
+        ClearActors();
+        if (currentStage is not null)
+        {
+            currentStage.Node.Destroy();
+            currentStage = null;
+        }
+        CurrentMarket = null;
+        FloorTileSize = null;
     }
 
     /// <summary>Moves to the next stage, or to <paramref name="testLevel"/> when it is above 0, with a fresh stage record.</summary>

@@ -18,11 +18,12 @@ sealed class ActorWorld : IDisposable
     public ActorWorld(ulong seed = 1)
     {
         Game = TestGame.Start(seed);
-        // The saved market builds first; it is cleared away so that each test sets out its own.
-        Game.StepUntil(() => Game.GameScene.CurrentMarket is StageObject { IsBuilt: true }, 30);
-        var built = (StageObject)Game.GameScene.CurrentMarket!;
-        Game.GameScene.ClearActors();
-        built.Node.Destroy();
+        Game.StepUntil(() => Game.GameScene.CurrentStage?.IsBuilt == true, 30);
+        // These tests bring their own market of fakes: the first stage goes, and the cat waits out of the way.
+        Game.GameScene.ClearStage();
+        Game.GameScene.player!.SetPosition(new Vector3(-50, -50, 0));
+        Game.GameScene.player.CanMove = false;
+        Game.Game.CameraManager.Player = null;
         UserData.Instance = new UserData(new UserDataContext(Game.Game.Store, new FakeTables(), new RecordingHost()));
         // Without a stage the fence stands across the origin; these tests bring their own obstacles.
         foreach (var wall in GameScene.PlayerAreaColliders)

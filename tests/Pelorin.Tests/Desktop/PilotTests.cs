@@ -19,7 +19,7 @@ public sealed class PilotTests : IDisposable
         var r = GameProcess.Run(["shots", _out, "--window", "375x667"], GameProcess.NoDisplay, s_pilot);
         Assert.True(r.ExitCode == 0, r.Error);
         var file = Path.Combine(_out, "LoadingScreen.png");
-        Assert.Equal(file, r.Out.Trim());
+        Assert.Equal([file, Path.Combine(_out, "Stage01.png")], r.Out.Trim().Split('\n'));
 
         using var picture = SKBitmap.Decode(file);
         Assert.Equal((375, 667), (picture.Width, picture.Height));
