@@ -30,6 +30,7 @@ public class CustomerTests
         using var _w = w;
         var pooled = PrefabManager.Instance!.PooledCount(PoolKeys.KEY_Customer);
         spawner.StartSpawner();
+        w.Game.Step();
         Assert.NotEmpty(w.GameScene.CurrentCustomers);
         var first = w.GameScene.CurrentCustomers[0];
 

@@ -150,4 +150,20 @@ public class PlayerTests
         }
         Assert.Equal(GameConfig.Const_Main_Camera_Max, camera.OrthographicSize);
     }
+
+    [Fact]
+    public void After_a_restored_save_the_old_player_state_no_longer_moves_the_cat()
+    {
+        var (w, player) = Start();
+        using var _w = w;
+        var old = Pelorin.Game.State.UserData.Instance;
+        Pelorin.Game.State.UserData.Instance = new Pelorin.Game.State.UserData(new Pelorin.Game.State.UserDataContext(
+            w.Game.Game.Store, new Pelorin.Tests.State.FakeTables(), new Pelorin.Tests.State.RecordingHost()));
+        player.Init();
+
+        old.AddBoostBuff(Pelorin.Game.Data.BuffType.PlayerStack, 4);
+        Assert.Equal(6, player.ProductStacker.MaxProductCount);
+        Pelorin.Game.State.UserData.Instance.AddBoostBuff(Pelorin.Game.Data.BuffType.PlayerStack, 2);
+        Assert.Equal(8, player.ProductStacker.MaxProductCount);
+    }
 }

@@ -37,7 +37,14 @@ static class PlayCommand
         }
         finally
         {
-            temp?.Delete(recursive: true);
+            try
+            {
+                temp?.Delete(recursive: true);
+            }
+            catch (IOException)
+            {
+                // A file the system still holds for a moment; the temporary folder is the system's to clear.
+            }
         }
     }
 }

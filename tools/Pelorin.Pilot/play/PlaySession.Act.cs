@@ -37,7 +37,8 @@ sealed partial class PlaySession
             return sale;
         if (carried.CurrentProductCount > 0 && Deliver(stage, carried) is { } shelf)
             return shelf;
-        if (counters.FirstOrDefault(c => c.WaitCustomers.Count > 0) is { } busy && Zone(busy, "product") is { } till)
+        // A customer with goods at the head of a line is served before anything else is fetched.
+        if (counters.FirstOrDefault(c => c.WaitCustomers is [{ ProductStacker.TempProductCount: > 0 }, ..]) is { } busy && Zone(busy, "product") is { } till)
             return till;
         if (carried.TempProductCount < carried.MaxProductCount && Pick(stage) is { } ripe)
             return ripe;

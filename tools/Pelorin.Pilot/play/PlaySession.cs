@@ -77,7 +77,7 @@ sealed partial class PlaySession
                 return Fail($"a table has no row {_missingRow}");
             if (Now - _lastProgress > Patience)
                 return Fail("five game minutes without progress");
-            // Until the loading panel has gone, a press lands on it and not on the stick.
+            // The loading panel takes presses until it has faded out.
             if (StageInPlay() is not { } stage || GameScene.Instance?.player is not { CanMove: true } player || _game.LoadingPanel.IsShown)
                 continue;
             if (_standing == "starting")
@@ -95,6 +95,8 @@ sealed partial class PlaySession
             moneyKnown = true;
             if (Goal.Kind == PlayGoalKind.Stage && UserData.Instance.UserStageData.StageIndex >= Goal.Stage)
                 return Done($"stage:{Goal.Stage}");
+            if (Goal.Kind == PlayGoalKind.End && IsLastStageComplete(stage))
+                return Done("end");
             Act(stage, player);
         }
     }
@@ -125,6 +127,11 @@ sealed partial class PlaySession
         using var rasterizer = new DrawListRasterizer();
         rasterizer.SavePng(Draw(), Path.Combine(ShotsDirectory, name));
     }
+
+    /// <summary>Every facility of the last stage is bought.</summary>
+    static bool IsLastStageComplete(StageObject stage) =>
+        stage.Facilitys.All(f => f is null || f.isPurchased)
+        && Tables.Instance?.GetTable<StageTable>()?.GetStageData(stage.StageIndex + 1) is not { Count: > 0 };
 
     static StageObject? StageInPlay() => GameScene.Instance?.CurrentMarket as StageObject is { IsBuilt: true } stage ? stage : null;
 

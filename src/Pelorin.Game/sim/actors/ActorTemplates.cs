@@ -28,13 +28,13 @@ public static class ActorTemplates
         PrefabManager.RegisterTemplate(PoolKeys.KEY_Product_Bubble_Customer, () => new ProductsBubble(1), PreloadBubbles);
     }
 
-    /// <summary>A pile carried in front of a cat: two columns over its paws, in front of the whole rig.</summary>
+    /// <summary>A pile carried in front of a cat: one column held up on its paws, in front of the whole rig.</summary>
     public static ProductStacker BuildCarriedStack(Node body)
     {
-        var stackNode = body.Add(new Node(StackName) { LocalPosition = new Vector3(0, 0, -0.05f) });
+        var stackNode = body.Add(new Node(StackName) { LocalPosition = new Vector3(-0.36f, 0.3f, -0.05f) });
         var stack = stackNode.AddComponent(new ProductStacker());
-        stack.productParents.Add(stackNode.Add(new Node("Stack_0") { LocalPosition = new Vector3(-0.34f, 0.4f, 0) }));
-        stack.productParents.Add(stackNode.Add(new Node("Stack_1") { LocalPosition = new Vector3(-0.06f, 0.34f, -0.001f) }));
+        stack.productParents.Add(stackNode.Add(new Node("Stack_0")));
+        stackNode.AddComponent(new StackSway { Stack = stack });
         return stack;
     }
 

@@ -27,6 +27,9 @@ public sealed class CustomerSpawner : Component
     {
         var t = GameConfig.Time_Customer_Enter;
         var random = Node.Scene!.Random;
+        // Customers walk the stage's paths, so none comes in before its first navigation mesh.
+        if (GameScene.Instance?.navMeshSurface is { } surface)
+            yield return Wait.Until(() => surface.Mesh.TriangleCount > 0);
         if (PreparedCount == 0)
         {
             yield return Wait.Until(() => PreparedCount > 0);

@@ -32,8 +32,9 @@ public sealed class Joystick : Widget, IPointerDownHandler, IPointerUpHandler, I
     {
         FillParent = true;
         RaycastTarget = true;
-        _joystickBack = Add(new Image(back) { Size = new Vector2(BaseSize), IgnoreLayout = true });
-        _joystickHead = _joystickBack.Add(new Image(head) { Size = new Vector2(BaseSize * 0.45f), IgnoreLayout = true });
+        // The stick's own pictures take no input, so that a tap under the finger still reaches the world.
+        _joystickBack = Add(new Image(back) { Size = new Vector2(BaseSize), IgnoreLayout = true, Anchor = Vector2.Zero, RaycastTarget = false });
+        _joystickHead = _joystickBack.Add(new Image(head) { Size = new Vector2(BaseSize * 0.45f), IgnoreLayout = true, RaycastTarget = false });
         _joystickBack.SetActive(false);
     }
 
@@ -64,7 +65,7 @@ public sealed class Joystick : Widget, IPointerDownHandler, IPointerUpHandler, I
             return;
         _pointerId = e.PointerId;
         _backCenter = FromWindow(e.Position);
-        _joystickBack.Offset = _backCenter - new Vector2(BaseSize / 2);
+        _joystickBack.Offset = _backCenter;
         _joystickBack.SetActive(true);
         OnTouch(e.Position);
         _isTouch = true;
@@ -91,7 +92,7 @@ public sealed class Joystick : Widget, IPointerDownHandler, IPointerUpHandler, I
             return;
         if (tap && _inputHandler is { } input && !input.IsUITouched(position))
             input.CheckRaycastTarget2D(position);
-        _joystickHead.Offset = new Vector2(BaseSize * 0.275f);
+        _joystickHead.Offset = Vector2.Zero;
         _joystickBack.SetActive(false);
         _isTouch = _isDrag = false;
         _pointerId = -1;
@@ -104,7 +105,7 @@ public sealed class Joystick : Widget, IPointerDownHandler, IPointerUpHandler, I
         var d = FromWindow(windowPoint) - _backCenter;
         if (d.Length() > _radius)
             d = Vector2.Normalize(d) * _radius;
-        _joystickHead.Offset = d + new Vector2(BaseSize * 0.275f);
+        _joystickHead.Offset = d;
         // Screen y points down, the world's up.
         _vectorMove = d.Length() <= 0.00001f ? Vector3.Zero : Vector3.Normalize(new Vector3(d.X, -d.Y, 0));
     }
@@ -120,8 +121,9 @@ public sealed class Joystick : Widget, IPointerDownHandler, IPointerUpHandler, I
         if (Scene is not { } scene)
             return;
         Pinch(scene.Input);
-        // A press that left the window, or was taken away, lets go of the stick.
-        if (_isTouch && !scene.Input.IsPointerDown(_pointerId))
+        // A press that left the window, or was taken away, lets go of the stick; a release that the
+        // interface has still to hand over is left to it, as it may be a tap.
+        if (_isTouch && !scene.Input.IsPointerDown(_pointerId) && Root?.IsPressHeld(_pointerId) != true)
             Release(Vector2.Zero, tap: false);
         var dt = (float)scene.Time.DeltaTime;
         if (_isTouch)

@@ -182,6 +182,8 @@ public sealed partial class Player : Component
         {
             var facing = moveVector.X > 0 ? -1 : 1;
             Node.LocalScale = new Vector3(facing, 1, 1);
+            // The marker turns back so that its lettering reads the right way round.
+            maxStackObject.LocalScale = new Vector3(facing, 1, 1);
         }
         StartMove();
     }

@@ -11,18 +11,21 @@ namespace Pelorin.Game.Sim;
 /// </summary>
 public sealed class ProductsBubble : Widget
 {
-    static readonly TextStyle CountStyle = TextStyle.Default with { FontSize = 26, Color = Color.White, OutlineWidth = 4 };
+    const float RowHeight = 58;
+
+    static readonly TextStyle CountStyle = TextStyle.Default with { FontSize = 28, Color = Color.Outline, OutlineWidth = 0, Align = TextAlign.Left };
 
     readonly List<ProductBubbleElement> bubbles = [];
     readonly List<int> bubbleKeys = [];
 
     public ProductsBubble(int elementCount = 1) : base(nameof(ProductsBubble))
     {
-        Size = new Vector2(150, 84 * elementCount + 20);
+        Size = new Vector2(124, RowHeight * elementCount + 8);
         Pivot = new Vector2(0.5f, 1);
         Add(new Image(InGameSprite(InGameSprites.BubbleWish)) { FillParent = true, Type = ImageType.Sliced });
+        Add(new Image(InGameSprite(InGameSprites.BubbleIngameTail)) { Anchor = new Vector2(0.5f, 1), Pivot = new Vector2(0.5f, 0.1f), Offset = new Vector2(0, -4) });
         for (var i = 0; i < elementCount; i++)
-            bubbles.Add(Add(new ProductBubbleElement(CountStyle) { Offset = new Vector2(10, 10 + 84 * i) }));
+            bubbles.Add(Add(new ProductBubbleElement(CountStyle) { Anchor = Vector2.Zero, Pivot = Vector2.Zero, Offset = new Vector2(10, 4 + RowHeight * i) }));
     }
 
     /// <summary>The world point the bubble stands above, none while it is idle.</summary>
@@ -80,7 +83,7 @@ public sealed class ProductsBubble : Widget
             return;
         var screen = game.Camera.WorldToScreen(Target.Position2) / root.Scale;
         Anchor = Vector2.Zero;
-        Offset = screen - new Vector2(Size.X / 2, Size.Y);
+        Offset = screen;
     }
 
     static Sprite? InGameSprite(string name) => ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_UI_InGame, name);
@@ -89,14 +92,14 @@ public sealed class ProductsBubble : Widget
 /// <summary>One product of a bubble: its picture and "taken / wanted".</summary>
 public sealed class ProductBubbleElement : Widget
 {
-    readonly Image productIcon = new() { Size = new Vector2(64, 64), PreserveAspect = true };
+    readonly Image productIcon = new() { Size = new Vector2(44, 44), PreserveAspect = true, Anchor = Vector2.Zero, Pivot = Vector2.Zero, Offset = new Vector2(0, 6) };
     readonly Label productCount;
     int _maxCount;
 
     public ProductBubbleElement(TextStyle style) : base(nameof(ProductBubbleElement))
     {
-        Size = new Vector2(130, 64);
-        productCount = new Label(style) { Offset = new Vector2(64, 0), Size = new Vector2(66, 64) };
+        Size = new Vector2(104, 56);
+        productCount = new Label(style) { Anchor = Vector2.Zero, Pivot = Vector2.Zero, Offset = new Vector2(50, 0), Size = new Vector2(56, 56), ShrinkToFit = true };
         Add(productIcon);
         Add(productCount);
     }
