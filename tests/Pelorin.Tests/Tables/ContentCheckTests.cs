@@ -63,7 +63,7 @@ public class ContentCheckTests
         { "tables/GroupTimingTable.csv", "NotEnoughGem", "NotEnoughGems", "tables/GroupTimingTable.csv", 3, "_Condition 'NotEnoughGems'" },
         { "tables/ProductTable.csv", "10101,1,2101,10101", "10101,1,2101,10199", "tables/ProductTable.csv", 2, "art/Products/10199.svg" },
         { "tables/ProductTable.csv", "0,0,31001,1,10,20", "0,0,39999,1,10,20", "tables/ProductTable.csv", 2, "_DisplayNpc 39999 has no row in NPCTable" },
-        { "tables/StageTable.csv", "1,3,2,10101,0,2,", "1,3,2,10101,0,99,", "tables/StageTable.csv", 4, "_UnlockLevel 99 is no level of stage 1" },
+        { "tables/StageTable.csv", "1,3,2,10101,21011,2,", "1,3,2,10101,21011,99,", "tables/StageTable.csv", 4, "_UnlockLevel 99 is no level of stage 1" },
         { "tables/GachaRatioTable.csv", "1,5001,50001", "1,5001,59999", "tables/GachaRatioTable.csv", 2, "_Costume 59999 has no row in CostumeTable" },
         { "strings/en.csv", "2101,Tomato\n", "", "tables/ProductTable.csv", 2, "_Name 2101 has no English text" },
         { "tables/ProductPriceTable.csv", "1,2,2,15", "1,2,two,15", Path.Combine("tables", "ProductPriceTable.csv"), 3, "_Profit" },
