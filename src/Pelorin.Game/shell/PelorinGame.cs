@@ -211,6 +211,7 @@ public sealed partial class PelorinGame : IGame
         }
         finally
         {
+            SoundManager.Instance?.WaitForRenders(TimeSpan.FromSeconds(10));
             Scene.Root.Destroy();
             Store.Dispose();
             ReleaseStatics();
