@@ -33,11 +33,9 @@ public sealed partial class PelorinGame : IGame
         Store = OpenStore(SaveFolder, options.Time);
         _committer = new SaveCommitter(Store);
         _committer.WriteFailed += e => SaveWriteFailed?.Invoke(e);
-<<<<<<< HEAD
         Sim.ActorTemplates.Register();
         Sim.StagePoolTemplates.Register();
-=======
->>>>>>> main
+        Sim.StaffTemplates.Register();
         PopupTemplates.Register();
         try
         {
@@ -123,11 +121,8 @@ public sealed partial class PelorinGame : IGame
     public IReadOnlyList<ShotTarget> Shots =>
     [
         new("LoadingScreen", ShowLoadingScreen),
-<<<<<<< HEAD
         new("Stage01", ShowFirstStage),
-=======
         .. UiShots.For(this),
->>>>>>> main
     ];
 
     IEnumerable<Wait> ShowFirstStage()
