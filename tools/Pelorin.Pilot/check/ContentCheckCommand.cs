@@ -41,7 +41,10 @@ static class ContentCheckCommand
                 game.Step();
             }
             // The stages' own rules, then the first stage with everything bought, walked through.
-            problems.AddRange(StageCheck.Problems(contentDirectory, Tables.Instance!));
+            var stageProblems = StageCheck.Problems(contentDirectory, Tables.Instance!).ToList();
+            problems.AddRange(stageProblems);
+            if (stageProblems.Count > 0)
+                return Report(problems, output, errors);
             if (game.GameScene.CurrentStage is { IsBuilt: true } stage)
                 problems.AddRange(StageCheck.Reachability(stage, game.NavMeshSurface));
             else

@@ -42,6 +42,7 @@ public static partial class StageCheck
                     var kinds = template.Facilities.Select(p => facilities[p.Template].Kind).ToList();
                     var tree = new UnlockTree(rows, kinds);
                     problems.AddRange(Products(stage, rows, tables));
+                    problems.AddRange(Machines(contentDirectory, stage, rows, kinds, tables));
                     problems.AddRange(Income(tree, config.Money));
                     if (kinds.Count(k => k == FacilityType.Expansion) > 2)
                         problems.Add("it has more than two expansions; the market widens at most twice.");
@@ -50,6 +51,30 @@ public static partial class StageCheck
             }
             foreach (var p in problems)
                 yield return p.StartsWith(name, StringComparison.Ordinal) ? p : $"{name}: {p}";
+        }
+    }
+
+    /// <summary>Every machine of the stage has its model, which is read only when the machine is bought.</summary>
+    public static IEnumerable<string> Machines(string contentDirectory, int stage, IReadOnlyList<StageTableData> rows, IReadOnlyList<FacilityType> kinds, Tables tables)
+    {
+        var concept = tables.GetTable<StageTypeTable>()!.GetData(stage)._Concept ?? "";
+        var machines = tables.GetTable<MachineTable>()!;
+        for (var i = 0; i < rows.Count && i < kinds.Count; i++)
+        {
+            if (kinds[i] != FacilityType.Maker)
+                continue;
+            var machine = machines.GetData(rows[i]._ValueId2);
+            var problem = "";
+            try
+            {
+                StageTemplates.LoadMachine(contentDirectory, machine._Common > 0 ? "Common" : concept, rows[i]._ValueId2);
+            }
+            catch (StageLoadException e)
+            {
+                problem = $"level {rows[i]._Level}'s machine model {e.Message}";
+            }
+            if (problem.Length > 0)
+                yield return problem;
         }
     }
 

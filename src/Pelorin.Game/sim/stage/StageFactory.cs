@@ -27,6 +27,10 @@ public static class StageFactory
         }
         var builder = new StageBuilder(content.ContentDirectory, art);
         StageRules.Verify(stageIndex, template, rows, builder.Facility);
+        // A machine's model is read when the machine is bought; one that is missing stops the build now instead.
+        var kinds = template.Facilities.Select(p => builder.Facility(p.Template).Kind).ToList();
+        if (StageCheck.Machines(content.ContentDirectory, stageIndex, rows, kinds, tables).FirstOrDefault() is { } problem)
+            throw new StageLoadException($"{StageTemplates.Address(stageIndex)}: {problem}");
         return builder.Build(template, type._Concept, parent);
     }
 }

@@ -13,6 +13,7 @@ public static class DebugBenches
     {
         [AnimationBench.Name] = AnimationBench.Open,
         [NavigateBench.Name] = NavigateBench.Open,
+        [TilemapTester.Name] = TilemapTester.Open,
     };
 
     /// <summary>Adds a bench (the stage's floor grid registers its own).</summary>
