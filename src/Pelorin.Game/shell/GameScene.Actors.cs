@@ -25,11 +25,12 @@ public sealed partial class GameScene
     /// <summary>The player's cat and its stick, made at the first stage build.</summary>
     public Player EnsurePlayer() => ActorSetup.EnsurePlayer(this);
 
-    /// <summary>Ends every customer's visit at once (the stage is being replaced).</summary>
+    /// <summary>Ends every customer's visit and every worker's shift at once (the stage is being replaced).</summary>
     public void ClearActors()
     {
         foreach (var customer in currentCustomers.ToArray())
             customer.Kill(killByScene: true);
         currentCustomers.Clear();
+        ClearStaffs();
     }
 }

@@ -35,6 +35,7 @@ public sealed partial class PelorinGame : IGame
         _committer.WriteFailed += OnSaveWriteFailed;
         Sim.ActorTemplates.Register();
         Sim.StagePoolTemplates.Register();
+        Sim.StaffTemplates.Register();
         PopupTemplates.Register();
         try
         {

@@ -56,8 +56,11 @@ public class ContentCheckTests
     public static TheoryData<string, string, string, string, int, string> Breakages => new()
     {
         // file, text to find, its replacement, the file blamed, its row, words of the reason
-        { "tables/NPCTable.csv", "31001,Stocker,,1,,,Cat_Orange", "31001,Stocker,,1,,,cat_orange", "tables/NPCTable.csv", 2, "_Prefab 'cat_orange' is not a member of CatColorType" },
+        { "tables/NPCTable.csv", "UI_Icon_Staff_Stocker,Cat_Gray", "UI_Icon_Staff_Stocker,cat_gray", "tables/NPCTable.csv", 2, "_Prefab 'cat_gray' is not a member of CatColorType" },
         { "tables/NPCTable.csv", "32101,Maker,Farmer", "32101,Maker,farmer", "tables/NPCTable.csv", 4, "_SubType 'farmer'" },
+        { "tables/StageTable.csv", "1,18,4,31002,", "1,18,4,31021,", "tables/NPCTable.csv", 0, "the workers 31001 and 31021 collide" },
+        { "tables/NPCTable.csv", "31011,Stocker,", "31011,Maker,Farmer", "tables/NPCTable.csv", 0, "special worker 31011 is a Maker Farmer but 31001" },
+        { "tables/NPCTable.csv", "UI_Icon_Staff_Cashier,Cat_White", "UI_Icon_Staff_Cashier,Cat_Black", "tables/NPCTable.csv", 0, "leaving customers 4" },
         { "tables/ShopTable.csv", "15001,Piggybank", "15001,PiggyBank", "tables/ShopTable.csv", 12, "_ShopCategory 'PiggyBank'" },
         { "tables/ShopTable.csv", "Close,16001", "close,16001", "tables/ShopTable.csv", 13, "_ConType 'close'" },
         { "tables/GroupTimingTable.csv", "NotEnoughGem", "NotEnoughGems", "tables/GroupTimingTable.csv", 3, "_Condition 'NotEnoughGems'" },

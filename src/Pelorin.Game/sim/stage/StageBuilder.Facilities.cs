@@ -83,6 +83,7 @@ public sealed partial class StageBuilder
             facility.Parts.Zones[role] = Zone(node, role, zone);
         foreach (var (role, place2) in t.Stacks)
             facility.Parts.Stacks[role] = Stack(body, role, place2);
+        StaffRallyPoints.Place(node, t, facility.Parts);
         foreach (var p in t.Rally)
             facility.Parts.Rally.Add(node.Add(new Node("Rally") { LocalPosition = new Vector3(At(p.X, p.Y), 0) }));
         foreach (var p in t.Bubbles)
@@ -116,6 +117,7 @@ public sealed partial class StageBuilder
             FacilityType.TrashCan => new FacilityTrashCan { animationTime = t.AnimationTime },
             FacilityType.Expansion => new FacilityExpansion(),
             FacilityType.NextStage => new FacilityNextStage(),
+            FacilityType.Staff => new FacilityStaff(),
             _ => new FacilityBase { facilityType = t.Kind },
         };
     }
