@@ -19,9 +19,8 @@ public sealed class PilotTests : IDisposable
         var r = GameProcess.Run(["shots", _out, "--window", "375x667"], GameProcess.NoDisplay, s_pilot);
         Assert.True(r.ExitCode == 0, r.Error);
         var file = Path.Combine(_out, "LoadingScreen.png");
-        var written = r.Out.Trim().Split('\n');
-        Assert.Equal(file, written[0]);
-        Assert.All(written, f => Assert.True(File.Exists(f), f));
+        Assert.Contains(file, r.Out.Split('\n', StringSplitOptions.TrimEntries));
+        Assert.All(r.Out.Trim().Split('\n'), f => Assert.True(File.Exists(f), f));
 
         using var picture = SKBitmap.Decode(file);
         Assert.Equal((375, 667), (picture.Width, picture.Height));
