@@ -51,7 +51,8 @@ public sealed partial class PopupUpgrade : PopupBase
         var dialog = new Dialog()
         {
             infoComment,
-            new Widget("lists") { Size = new Vector2(598, ListHeight) }.With(priceElementScroll, emploayElementScroll, martElementScroll, upgradeEmptyText),
+            // While the unlock waits for the market tab, the blocker over the lists holds the rows still.
+            new Widget("lists") { Size = new Vector2(598, ListHeight) }.With(priceElementScroll, emploayElementScroll, martElementScroll, upgradeEmptyText, tutorialBlockObject),
             tabs,
         };
         Widget[] buttons = [priceButton, employButton, martButton];
@@ -65,8 +66,6 @@ public sealed partial class PopupUpgrade : PopupBase
         }
         tabs.Buttons[MartPage].Add(stackUnlockEffect);
         stackUnlockEffect.SetAsFirstSibling();
-        dialog.Add(tutorialBlockObject);
-        tutorialBlockObject.IgnoreLayout = true;
         tutorialBlockObject.SetActive(false);
         return dialog;
     }
@@ -79,10 +78,6 @@ public sealed partial class PopupUpgrade : PopupBase
             isInit = true;
             tabs.Changed += OnTab;
             _cachedUpgradeBuffList = Tables.Instance!.GetTable<UpgradeTable>()!.GetBuffList();
-            // The mart tab sits above the blocker; the others and the close button below it.
-            tutorialBlockObject.SetParent(Window);
-            tutorialBlockObject.SetAsLastSibling();
-            tabs.SetParent(Window);
         }
         Dialog.Title = UiTexts.Get(UiTexts.Upgrade);
         priceButton.Text = UiTexts.Get(UpgradeTexts.PriceTab);

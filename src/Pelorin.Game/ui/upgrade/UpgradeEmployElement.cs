@@ -19,7 +19,7 @@ public sealed partial class UpgradeEmployElement : ListRow
     const string AdvertRewardNpc = "NPC";
 
     readonly Slot staffIcon = new() { Size = new Vector2(130, 130) };
-    readonly Label staffText = new("", TextStyles.Name) { Size = new Vector2(240, 36), ShrinkToFit = true };
+    readonly Label staffText = new("", TextStyles.Name) { Size = new Vector2(206, 36), ShrinkToFit = true };
     readonly List<Slot> productElements = [];
     readonly CommonButton hireButton = new(CommonButtonColor.GREEN) { Size = new Vector2(176, 80) };
 
@@ -37,7 +37,11 @@ public sealed partial class UpgradeEmployElement : ListRow
         Add(staffIcon);
         var products = new Row(spacing: 6, alignment: TextAlign.Left);
         for (var i = 0; i < ProductIconCount; i++)
-            productElements.Add(products.Add(new Slot { Size = new Vector2(54, 54) }));
+        {
+            var slot = products.Add(new Slot { Size = new Vector2(46, 46) });
+            slot.Icon.Margins = Engine.Margins.All(5);
+            productElements.Add(slot);
+        }
         Add(new Column(spacing: 10, alignment: TextAlign.Left) { staffText, products });
         Add(hireButton);
         hireButton.AddListener(() => _tap?.Invoke());
@@ -66,7 +70,7 @@ public sealed partial class UpgradeEmployElement : ListRow
             _adIndex = ad._Index;
             _adTableData = ad;
         }
-        staffIcon.SetIcon(UiArt.Icon(npcData._HireIcon ?? ""));
+        staffIcon.SetIcon(StageArt.Staff(_npcIndex, npcData._HireIcon));
         staffText.Text = GameUtil.GetDes(_npcIndex);
     }
 
@@ -153,7 +157,7 @@ public sealed partial class UpgradeEmployElement : ListRow
                 continue;
             slot.SetIcon(ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Product, products.GetData(list[i])._Icon));
             var lit = enabled && Stage?.CachedProductData.GetValueOrDefault(list[i]) == true;
-            slot.Icon.Tint = lit ? Color.White : Color.FromHex("#ffffff66");
+            slot.Icon.Alpha = lit ? 1 : 0.4f;
         }
     }
 }

@@ -12,10 +12,10 @@ namespace Pelorin.Game.Ui;
 public sealed class UpgradeMartElement : ListRow
 {
     readonly Slot buffIcon = new() { Size = new Vector2(130, 130) };
-    readonly Label buffDiscriptionText = new("", TextStyles.Name) { Size = new Vector2(240, 36), ShrinkToFit = true };
-    readonly Label buffBeforeText = new("", TextStyles.Amount with { Align = TextAlign.Left, FontSize = 24 }) { Size = new Vector2(90, 32), ShrinkToFit = true };
+    readonly Label buffDiscriptionText = new("", TextStyles.Name) { Size = new Vector2(206, 36), ShrinkToFit = true };
+    readonly Label buffBeforeText = new("", TextStyles.Amount with { Align = TextAlign.Left, FontSize = 24 }) { Size = new Vector2(84, 32), ShrinkToFit = true };
     readonly Label nextArrow = new("›", TextStyles.Amount with { Align = TextAlign.Center, Color = UiArt.SoftBrown }) { Size = new Vector2(24, 32) };
-    readonly Label buffAfterText = new("", TextStyles.Amount with { Align = TextAlign.Left, FontSize = 24, Color = UiArt.MoneyGreen }) { Size = new Vector2(100, 32), ShrinkToFit = true };
+    readonly Label buffAfterText = new("", TextStyles.Amount with { Align = TextAlign.Left, FontSize = 24, Color = UiArt.MoneyGreen }) { Size = new Vector2(90, 32), ShrinkToFit = true };
     readonly CommonButton upgradeButton = new(CommonButtonColor.GREEN) { Size = new Vector2(176, 80) };
 
     IReadOnlyList<UpgradeTableData> _cachedUpgradeTables = [];
@@ -55,10 +55,10 @@ public sealed class UpgradeMartElement : ListRow
         {
             _isInit = true;
             _buffIndex = buffIndex;
-            _cachedUpgradeTables = [new UpgradeTableData(), .. Tables.Instance!.GetTable<UpgradeTable>()!.GetBuffList(buffIndex)];
+            _cachedUpgradeTables = Tables.Instance!.GetTable<UpgradeTable>()!.GetBuffList(buffIndex);
             _cachedBuffData = Tables.Instance!.GetTable<BuffTable>()!.GetData(buffIndex);
             upgradeCallback = cb;
-            buffIcon.SetIcon(UiArt.Icon(_cachedBuffData._Icon ?? ""));
+            buffIcon.SetIcon(StageArt.Buff(buffIndex, _cachedBuffData._Icon));
         }
         buffDiscriptionText.Text = GameUtil.GetDes(_cachedBuffData._Name);
         _currentLevel = Data.GetMartUpgradeLevel(buffIndex) + 1;

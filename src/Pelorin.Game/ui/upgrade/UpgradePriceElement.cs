@@ -15,10 +15,10 @@ namespace Pelorin.Game.Ui;
 public sealed partial class UpgradePriceElement : ListRow
 {
     readonly Slot productIcon = new() { Size = new Vector2(130, 130) };
-    readonly Label productName = new("", TextStyles.Name) { Size = new Vector2(240, 36), ShrinkToFit = true };
-    readonly Label productPriceText = new("", TextStyles.Amount with { Color = UiArt.MoneyGreen, Align = TextAlign.Left, FontSize = 26 }) { Size = new Vector2(200, 32) };
-    readonly Gauge rewardFill = new(GaugeColor.Blue) { Size = new Vector2(200, 26) };
-    readonly Label rewardLevel = new("", TextStyles.Small with { FontSize = 18 }) { Size = new Vector2(200, 22), ShrinkToFit = true };
+    readonly Label productName = new("", TextStyles.Name) { Size = new Vector2(150, 36), ShrinkToFit = true };
+    readonly Label productPriceText = new("", TextStyles.Amount with { Color = UiArt.MoneyGreen, Align = TextAlign.Left, FontSize = 26 }) { Size = new Vector2(206, 32) };
+    readonly Gauge rewardFill = new(GaugeColor.Blue) { Size = new Vector2(196, 26) };
+    readonly Label rewardLevel = new("", TextStyles.Body with { FontSize = 18, Align = TextAlign.Left }) { Size = new Vector2(206, 22), ShrinkToFit = true };
     readonly CommonButton upgradeButton = new(CommonButtonColor.GREEN) { Size = new Vector2(176, 80) };
     readonly Icon upgradeChefIcon = new(null, "chef") { Size = new Vector2(30, 30) };
     readonly Icon upgradeFarmerIcon = new(null, "farmer") { Size = new Vector2(30, 30) };
@@ -36,7 +36,7 @@ public sealed partial class UpgradePriceElement : ListRow
     {
         Name = nameof(UpgradePriceElement);
         Add(productIcon);
-        Add(new Column(spacing: 4, alignment: TextAlign.Left)
+        Add(new Column(spacing: 3, alignment: TextAlign.Left)
         {
             new Row(spacing: 6, alignment: TextAlign.Left) { productName, upgradeChefIcon, upgradeFarmerIcon },
             productPriceText,
