@@ -24,9 +24,9 @@ sealed class ScreenGame : IDisposable
     public PopupStageSituation Situation => Screens.Situation;
     public static Tables Tables => Tables.Instance!;
 
-    public static ScreenGame Start(Vector2? window = null, Action<UserData>? prepare = null, bool prepareProducts = true)
+    public static ScreenGame Start(Vector2? window = null, Action<UserData>? prepare = null, bool prepareProducts = true, string? contentDirectory = null)
     {
-        var ui = UiGame.Start(window, prepare);
+        var ui = UiGame.Start(window, prepare, contentDirectory: contentDirectory);
         try
         {
             ui.Game.StepUntil(() => ui.Game.GameScene.CurrentStage?.IsBuilt == true);
