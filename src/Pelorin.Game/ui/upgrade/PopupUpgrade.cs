@@ -41,6 +41,7 @@ public sealed partial class PopupUpgrade : PopupBase
     public IReadOnlyList<UpgradeEmployElement> EmployElements => employElements;
     public IReadOnlyList<UpgradeMartElement> MartElements => martElements;
     public RedDot PriceReddot => priceReddot;
+    public ScrollView MartScroll => martElementScroll;
     public Label EmptyText => upgradeEmptyText;
     public IReadOnlyList<ProductTableData> PreparedProducts => _cachedPreparedProducts;
 
