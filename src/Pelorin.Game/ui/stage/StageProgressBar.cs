@@ -15,12 +15,13 @@ public sealed class StageProgressBar
 
     readonly List<StageProgressReward> stageProgressRewards = [];
 
-    public StageProgressBar(Gauge gauge, float markerSize)
+    /// <param name="pressable">Whether the markers take presses; on the display a press anywhere on the bar opens the situation.</param>
+    public StageProgressBar(Gauge gauge, float markerSize, bool pressable = true)
     {
         progressGuage = gauge;
         for (var i = 0; i < MarkerCount; i++)
         {
-            var marker = gauge.Add(new StageProgressReward(markerSize) { Anchor = new Vector2(0, 0.5f), IgnoreLayout = true });
+            var marker = gauge.Add(new StageProgressReward(markerSize) { Anchor = new Vector2(0, 0.5f), IgnoreLayout = true, RaycastTarget = pressable });
             marker.SetActive(false);
             stageProgressRewards.Add(marker);
         }

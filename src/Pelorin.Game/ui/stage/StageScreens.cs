@@ -29,7 +29,7 @@ public sealed class StageScreens : MonoSingleton<StageScreens>
         popups.RegisterScreen(ScreenKind.Upgrade, Upgrade, Upgrade.ShowPopup);
         popups.RegisterScreen(ScreenKind.StageSituation, Situation, Situation.ShowStageSituationPopup);
         if (UIManager.Instance is { } hud)
-            HudBar = new StageProgressBar(hud.StageProgressBar, HudMarkerSize);
+            HudBar = new StageProgressBar(hud.StageProgressBar, HudMarkerSize, pressable: false);
     }
 
     /// <summary>What every stage build tells the screens: its products, its staff, its rewards.</summary>
