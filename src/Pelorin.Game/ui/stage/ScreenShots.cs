@@ -25,6 +25,7 @@ public static class ScreenShots
         Prepare(game);
         var screens = StageScreens.Instance!;
         screens.InitPopups(game.GameScene.CurrentStage!);
+        game.UIManager.UpdateLockStatus();
         var popups = game.PopupManager;
         open(screens);
         popups.AddPopup(screens.Upgrade.ActiveSelf ? screens.Upgrade : screens.Situation);
@@ -50,7 +51,9 @@ public static class ScreenShots
         data.AddItems(31011, 1);
         data.SetGoods(GoodsType.Money, 12_400_000);
         data.SetGoods(GoodsType.Gem, 120);
-        data.UserTutorialData.AddClearedStep(TutorialStep.Upgrade_Mart);
+        foreach (var step in new[] { TutorialStep.Upgrade_Price, TutorialStep.MartStatus, TutorialStep.Upgrade_Mart })
+            data.UserTutorialData.AddClearedStep(step);
+        data.UserTutorialData.AddInGameClearedStep(TutorialStep_InGame.Counter_GetMoney);
         var rewards = Tables.Instance!.GetTable<StageRewardTable>()!.GetStageProgressRewards(stage.StageIndex) ?? [];
         if (rewards.Count > 0)
             data.UserStageData.AddStageReward(rewards[0]._Index);
