@@ -49,6 +49,7 @@ public sealed partial class PelorinGame : IGame
             // Walkers keep a little more than the cat's own reach from furniture, so that a path never grazes a corner the cat would catch on.
             NavMeshSurface = World.Add(new Node("NavMeshSurface")).AddComponent(new NavMeshSurface { Settings = new NavMeshBuildSettings { AgentRadius = 0.4f } });
             Interface = HudLayout.Build(Ui);
+            Interface.AddComponent(new StageScreens());
             CameraManager.IsPopupOpen = () => PopupManager.Instance?.IsPopup == true;
             LoadingPanel = Ui.Add(new LoadingPanel(ResourcesLoader.Preload(Content, ResourcesLoader.Atlas_UI_Common)));
             GameScene = Scene.Root.Add(new Node(nameof(GameScene))).AddComponent(new GameScene { Game = this, fullLoadingObject = LoadingPanel });
@@ -239,6 +240,7 @@ public sealed partial class PelorinGame : IGame
         MonoSingleton<EffectManager>.Release();
         MonoSingleton<UIManager>.Release();
         MonoSingleton<PopupManager>.Release();
+        MonoSingleton<StageScreens>.Release();
         UiArt.Release();
         Services.ServiceSetup.Release();
     }

@@ -24,6 +24,8 @@ public static class UiShots
         yield return new ShotTarget("Hud", () => ShowHud(game));
         foreach (var (name, open) in Popups)
             yield return new ShotTarget(name, () => ShowPopup(game, open));
+        foreach (var shot in ScreenShots.For(game))
+            yield return shot;
     }
 
     /// <summary>Start-up up to the loaded player state, then the display as a stage build sets it up, the loading panel gone.</summary>

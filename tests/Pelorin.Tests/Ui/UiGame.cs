@@ -22,9 +22,9 @@ sealed class UiGame : IDisposable
 
     /// <summary>Starts the game; <paramref name="prepare"/> sets the player state up before the display reads it.</summary>
     /// <param name="shot">The pilot's shot that brings the screen up; the display alone when not given.</param>
-    public static UiGame Start(Vector2? window = null, Action<UserData>? prepare = null, bool allButtons = true, string shot = "Hud")
+    public static UiGame Start(Vector2? window = null, Action<UserData>? prepare = null, bool allButtons = true, string shot = "Hud", string? contentDirectory = null)
     {
-        var game = TestGame.Start();
+        var game = TestGame.Start(contentDirectory: contentDirectory);
         if (window is { } size)
             game.WindowSize = size;
         game.Platform.SafeArea = new RectF(0, 0, game.WindowSize.X, game.WindowSize.Y);
