@@ -11,10 +11,12 @@ namespace Pelorin.Tests.Screens;
 public class StaffAndMartTests
 {
     /// <summary>Every worker's hiring point bought, as the stage's purchases would leave them.</summary>
+    /// <summary>Buys every hiring point of the stage, so that each worker can also be hired by advert or as a special.</summary>
     static void HireAll(ScreenGame game)
     {
-        foreach (var staff in game.Stage.CachedStageStaffData.Values)
-            staff.isEnable = true;
+        foreach (var row in game.Stage.StageData.Where(r => r._ContentType == 4))
+            game.Stage.SetPurchasedObject(row._Level, isUnlock: true, isLoad: true);
+        game.Game.Step(1);
         game.Upgrade.InitAllStaffData();
     }
 
