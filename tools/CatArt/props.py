@@ -79,7 +79,7 @@ def apron_pocket():
 
 
 def apron_strap():
-    return (-16, -56, 16, -44), JOINTS["body"], f'<path d="M-11-46Q0-56 11-46" fill="none" stroke="{TEAL}" stroke-width="5" stroke-linecap="round"/><path d="M-11-46Q0-56 11-46" fill="none" stroke="{LINE}" stroke-width="1.5" opacity=".6"/>'
+    return (-16, -56, 16, -42), JOINTS["body"], f'<path d="M-11-46Q0-56 11-46" fill="none" stroke="{TEAL}" stroke-width="5" stroke-linecap="round"/><path d="M-11-46Q0-56 11-46" fill="none" stroke="{LINE}" stroke-width="1.5" opacity=".6"/>'
 
 
 SHARED = {"Cat_Shadow": shadow, "Cat_Chest": chest, "Cat_Sleeve_L": lambda: sleeve("l"),

@@ -34,7 +34,8 @@ public static partial class ContentCheck
             var colour = row._Color ?? "";
             if (colour != CostumePartTableData.StageColor && (colour.Length is not (6 or 8) || !int.TryParse(colour, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out _)))
                 report($"_Color '{colour}' is neither an HTML colour like F2A65A nor {CostumePartTableData.StageColor}.");
-            c.Sprite(CheckContext.CostumeParts, row.SpriteName, "_Index and _Order", report);
+            if (!TintsOnly(row._Part))
+                c.Sprite(CheckContext.CostumeParts, row.SpriteName, "_Index and _Order", report);
         });
         Rows(c, c.Get<CostumeUpgradeTable>(), (row, report) => Member<GradeType>(row._Grade, "_Grade", report));
         var ratios = c.Get<GachaRatioTable>();
@@ -68,4 +69,7 @@ public static partial class ContentCheck
                 if (!buffs.GetKeys.Contains((int)buff))
                     c.Add(buffs.SourceFile, 0, $"the buff {buff} ({(int)buff}) has no row.");
     }
+
+    /// <summary>Rows that only tint a fixed piece of the rig (the plain sleeves, the chest patch) and need no drawing.</summary>
+    static bool TintsOnly(string? part) => part is nameof(PartType.Cloth_Arm_L) or nameof(PartType.Cloth_Arm_R) or nameof(PartType.Cloth_Top_Line);
 }

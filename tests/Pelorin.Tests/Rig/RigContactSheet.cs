@@ -29,30 +29,37 @@ static class RigContactSheet
 
     const float CellWidth = 1.5f, CellHeight = 1.75f, Top = 0.35f;
 
+    /// <summary>One row of a sheet: a fur colour, the way it faces, and what it wears (bare when none).</summary>
+    public readonly record struct Row(CatColorType Color, bool FacingRight, Action<CatRig>? Dress = null);
+
     /// <summary>Rows: bare left, bare right, dressed left, dressed right. <paramref name="pixelsPerUnit"/> 100 is playing size.</summary>
-    public static SKBitmap Render(CatColorType color, float pixelsPerUnit, out List<CatRig> rigs)
+    public static SKBitmap Render(CatColorType color, float pixelsPerUnit, out List<CatRig> rigs) =>
+        Render(color.ToString(), [new(color, false), new(color, true), new(color, false, CatArt.Dress), new(color, true, CatArt.Dress)],
+            Poses, pixelsPerUnit, out rigs);
+
+    /// <summary>A sheet of any rows in any poses, titled <paramref name="title"/>.</summary>
+    public static SKBitmap Render(string title, IReadOnlyList<Row> rows, IReadOnlyList<Pose> poses, float pixelsPerUnit, out List<CatRig> rigs)
     {
         var scene = new Scene { ThrowErrors = true };
         rigs = [];
-        for (var row = 0; row < 4; row++)
-            for (var col = 0; col < Poses.Length; col++)
+        for (var row = 0; row < rows.Count; row++)
+            for (var col = 0; col < poses.Count; col++)
             {
                 var holder = scene.Root.Add(new Node($"cell {row} {col}")
                 {
                     LocalPosition = new Vector3((col + 0.5f) * CellWidth, -(row + 0.8f) * CellHeight, 0),
-                    LocalScale = new Vector3(row % 2 == 0 ? 1 : -1, 1, 1),
+                    LocalScale = new Vector3(rows[row].FacingRight ? -1 : 1, 1, 1),
                 });
-                var rig = CatArt.Build(color);
+                var rig = CatArt.Build(rows[row].Color);
                 holder.Add(rig.Node);
-                if (row >= 2)
-                    CatArt.Dress(rig);
-                Apply(rig, Poses[col]);
+                rows[row].Dress?.Invoke(rig);
+                Apply(rig, poses[col]);
                 rigs.Add(rig);
             }
 
         scene.Step();
-        var width = Poses.Length * CellWidth;
-        var height = 4 * CellHeight + Top;
+        var width = poses.Count * CellWidth;
+        var height = rows.Count * CellHeight + Top;
         var viewport = new RectF(0, 0, width * pixelsPerUnit, height * pixelsPerUnit);
         var camera = scene.Root.Add(new Node("camera") { LocalPosition = new Vector3(width / 2, -height / 2 + Top, 0) })
             .AddComponent(new Camera { Viewport = viewport, OrthographicSize = height / 2 });
@@ -67,7 +74,7 @@ static class RigContactSheet
         using (var cats = rasterizer.Render(list))
         using (var image = SKImage.FromBitmap(cats))
             canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest));
-        Labels(canvas, pixelsPerUnit, color);
+        Labels(canvas, pixelsPerUnit, title, poses);
         return bitmap;
     }
 
@@ -115,18 +122,18 @@ static class RigContactSheet
             }
     }
 
-    static void Labels(SKCanvas canvas, float ppu, CatColorType color)
+    static void Labels(SKCanvas canvas, float ppu, string title, IReadOnlyList<Pose> poses)
     {
         using var font = new SKFont(SKTypeface.Default, 0.14f * ppu);
         using var ink = new SKPaint { Color = new SKColor(0x5b, 0x3a, 0x2e), IsAntialias = true };
-        canvas.DrawText(color.ToString(), 0.1f * ppu, 0.2f * ppu, SKTextAlign.Left, font, ink);
-        for (var col = 0; col < Poses.Length; col++)
-            canvas.DrawText(Poses[col].Label, (col * CellWidth + 0.1f) * ppu, 0.33f * ppu, SKTextAlign.Left, font, ink);
+        canvas.DrawText(title, 0.1f * ppu, 0.2f * ppu, SKTextAlign.Left, font, ink);
+        for (var col = 0; col < poses.Count; col++)
+            canvas.DrawText(poses[col].Label, (col * CellWidth + 0.1f) * ppu, 0.33f * ppu, SKTextAlign.Left, font, ink);
     }
 
-    public static string Save(SKBitmap bitmap, string name)
+    public static string Save(SKBitmap bitmap, string name, string folderName = "rig-proof")
     {
-        var folder = Directory.CreateDirectory(Path.Combine(Path.GetTempPath(), "pelorin-pictures", "rig-proof")).FullName;
+        var folder = Directory.CreateDirectory(Path.Combine(Path.GetTempPath(), "pelorin-pictures", folderName)).FullName;
         var path = Path.Combine(folder, name);
         using var file = File.Create(path);
         bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
