@@ -93,11 +93,15 @@ public sealed partial class GameScene
         }
         ShowFullLoading(0.8f, false);
         SetTipText(_savedLanguage);
+        // A debug build may open a bench scene in place of the game.
+        if (Sim.DebugBenches.TryOpen(Game))
+            yield break;
         TimeHelper.Init(Game.Options.Time);
         UserData.Context = new UserDataContext(Game.Store, new TablesStateView(Tables.Instance!), this, Game.SaveFolder);
         UserData.Instance.LoadAllUserData(() =>
         {
             isLoadComplete = true;
+            InitStage(false);
             SetTipText(UserData.Instance.UserSettingData.UserLanguage);
         });
     }

@@ -33,6 +33,8 @@ public sealed partial class PelorinGame : IGame
         Store = OpenStore(SaveFolder, options.Time);
         _committer = new SaveCommitter(Store);
         _committer.WriteFailed += e => SaveWriteFailed?.Invoke(e);
+        Sim.ActorTemplates.Register();
+        Sim.StagePoolTemplates.Register();
         PopupTemplates.Register();
         try
         {
@@ -43,7 +45,8 @@ public sealed partial class PelorinGame : IGame
             Camera = World.Add(new Node("Main Camera")).AddComponent(new Camera());
             CameraManager = Camera.Node.AddComponent(new CameraManager());
             EffectManager = World.Add(new Node(nameof(EffectManager))).AddComponent(new EffectManager());
-            NavMeshSurface = World.Add(new Node("NavMeshSurface")).AddComponent(new NavMeshSurface());
+            // Walkers keep a little more than the cat's own reach from furniture, so that a path never grazes a corner the cat would catch on.
+            NavMeshSurface = World.Add(new Node("NavMeshSurface")).AddComponent(new NavMeshSurface { Settings = new NavMeshBuildSettings { AgentRadius = 0.4f } });
             Interface = HudLayout.Build(Ui);
             CameraManager.IsPopupOpen = () => PopupManager.Instance?.IsPopup == true;
             LoadingPanel = Ui.Add(new LoadingPanel(ResourcesLoader.Preload(Content, ResourcesLoader.Atlas_UI_Common)));
@@ -117,8 +120,16 @@ public sealed partial class PelorinGame : IGame
     public IReadOnlyList<ShotTarget> Shots =>
     [
         new("LoadingScreen", ShowLoadingScreen),
+        new("Stage01", ShowFirstStage),
         .. UiShots.For(this),
     ];
+
+    IEnumerable<Wait> ShowFirstStage()
+    {
+        yield return Wait.Until(() => GameScene.CurrentStage?.IsBuilt == true && !LoadingPanel.IsShown || GameScene.StageLoadError is not null || _fatal is not null);
+        // Long enough for the farm to grow its first pieces and the camera to settle on the cat.
+        yield return Wait.Seconds(4);
+    }
 
     IEnumerable<Wait> ShowLoadingScreen()
     {

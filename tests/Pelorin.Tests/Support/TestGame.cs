@@ -40,7 +40,8 @@ public sealed class TestGame : IDisposable
     /// Starts a game. <paramref name="prepare"/> may put files into the data folder first (a save,
     /// settings.json); <paramref name="preferredLanguages"/> are the computer's languages.
     /// </summary>
-    public static TestGame Start(ulong seed = 1, Action<string>? prepare = null, string[]? preferredLanguages = null, string? contentDirectory = null)
+    public static TestGame Start(ulong seed = 1, Action<string>? prepare = null, string[]? preferredLanguages = null, string? contentDirectory = null,
+        Func<GameOptions, GameOptions>? adjust = null)
     {
         var data = Directory.CreateTempSubdirectory("pelorin-game-");
         prepare?.Invoke(data.FullName);
@@ -54,6 +55,8 @@ public sealed class TestGame : IDisposable
             CacheDirectory = CacheDirectory,
             ContentDirectory = contentDirectory ?? defaults.ContentDirectory,
         };
+        if (adjust is not null)
+            options = adjust(options);
         try
         {
             return new TestGame(data, new PelorinGame(options, platform), platform, time);
