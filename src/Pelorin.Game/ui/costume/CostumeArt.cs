@@ -21,6 +21,8 @@ public static class CostumeArt
     public const string Info = "UI_Costume_Info";
     public const string Rays = "UI_Gacha_Rays";
     public const string GradeBadge = "UI_Grade_Badge";
+    public const string Clock = "UI_Gacha_Clock";
+    public const string Star = "UI_Gacha_Star";
     public const string BuffRow = "UI_Costume_BuffRow";
 
     public static Sprite? Common(string name) => ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_UI_Common, name);
