@@ -35,6 +35,7 @@ public static class CostumeTexts
     public const int NextDraw = 5046;
     public const int Odds = 5047;
     public const int NoBuffs = 5048;
+    public const int OwnedCount = 5049;
     public const int SalesRevenue = 6000;
 
     public static string Get(int id) => UiTexts.Get(id);

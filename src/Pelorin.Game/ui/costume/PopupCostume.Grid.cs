@@ -84,7 +84,7 @@ public sealed partial class PopupCostume
         _shownData = SortCurrentInventoryData(map, EquipedOfCurrent);
         costumeElementScrollRect.StopAndTop();
         costumeElementScrollRect.SetItems(_shownData.Count, BindSlot);
-        countText.Text = $"{_shownData.Count}";
+        countText.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, CostumeTexts.Get(CostumeTexts.OwnedCount), _shownData.Count);
         emptyText.SetActive(_shownData.Count == 0);
     }
 

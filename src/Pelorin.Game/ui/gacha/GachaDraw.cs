@@ -11,6 +11,9 @@ public static class GachaDraw
 
     public const int TenDraws = 10;
 
+    /// <summary>The everyday box, also the advert box.</summary>
+    public const int NormalGacha = 5001;
+
     /// <summary>The box each draw of an opening uses, in draw order.</summary>
     public static int BoxOfDraw(int gachaIndex, int count, int i) =>
         i == 0 && count == TenDraws && gachaIndex == GameConfig.RareGacha ? UniqueGacha : gachaIndex;

@@ -35,8 +35,10 @@ public sealed partial class PopupGacha
         endButton.Text = CostumeTexts.Get(CostumeTexts.Ok);
         skipButton.Text = CostumeTexts.Get(CostumeTexts.Skip);
         repeatLabel.Text = CostumeTexts.Get(CostumeTexts.Again);
+
         if (gachaIndex != _currentGachaData._Index)
             _currentGachaData = Tables.Instance?.GetTable<GachaTable>()?.GetData(gachaIndex) ?? default;
+        endTitle.Text = UiTexts.Get(_currentGachaData._Name);
         box.SetPack(_currentGachaData._PakcSprite);
 
         var ratios = Tables.Instance?.GetTable<GachaRatioTable>();
@@ -72,7 +74,11 @@ public sealed partial class PopupGacha
             _currentProcess.Stop();
         _currentProcess = StartRoutine(GachaProcess(), nameof(GachaProcess));
         if (dimButton is not null)
+        {
+            // The dim keeps its shade while it takes no presses.
+            dimButton.GreyWhenDisabled = false;
             dimButton.Interactable = false;
+        }
         SetPopup(false);
     }
 

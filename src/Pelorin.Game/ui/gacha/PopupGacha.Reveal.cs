@@ -77,7 +77,7 @@ public sealed partial class PopupGacha
         box.SetPack(_currentGachaData._PakcSprite);
         rays.SetActive(false);
         reveal.SetActive(false);
-        costumeSlotContent.SetActive(!showBox);
+        resultPanel.SetActive(!showBox);
         foreach (var star in stars)
             star.SetActive(false);
         flash.Tint = Color.White.WithAlpha(0);

@@ -33,6 +33,8 @@ public sealed partial class PopupGacha : PopupBase
     readonly CommonButton repeatButton = new(CommonButtonColor.PINK) { Size = new Vector2(250, 92) };
     readonly CommonButton endButton = new(CommonButtonColor.GREEN) { Size = new Vector2(250, 92) };
     readonly CommonButton skipButton = new(CommonButtonColor.WHITE) { Size = new Vector2(170, 76) };
+    readonly Label endTitle = new("", TextStyles.Title with { FontSize = 44 }) { Size = new Vector2(640, 70), ShrinkToFit = true };
+    readonly Image resultPanel = new Image(null, "results") { Size = new Vector2(720, 400), Type = ImageType.Sliced }.Art(UiArt.Popup_Panel);
     readonly Label repeatLabel = new("", TextStyles.Small) { Size = new Vector2(250, 34) };
 
     public PopupGacha() : base(nameof(PopupGacha)) { }
@@ -65,8 +67,9 @@ public sealed partial class PopupGacha : PopupBase
         }
         for (var i = 0; i < ResultSlots; i++)
             costumeSlotElements.Add(costumeSlotContent.Add(new CostumeSlotElement($"result {i}")));
-        costumeSlotContent.Anchor = new Vector2(0.5f, 0.4f);
-        stage.Add(costumeSlotContent);
+        resultPanel.Anchor = new Vector2(0.5f, 0.42f);
+        stage.Add(resultPanel);
+        resultPanel.Add(new Column(spacing: 10) { FillParent = true, Margins = new Margins(10, 18, 10, 26) }.With(endTitle, costumeSlotContent));
         repeatButtonObjects.With(new Column(spacing: 4).With(repeatLabel, repeatButton));
         endButtonObjects.With(endButton);
         var buttons = new Row(spacing: 30) { Anchor = new Vector2(0.5f, 0.72f) }.With(repeatButtonObjects, endButtonObjects);
