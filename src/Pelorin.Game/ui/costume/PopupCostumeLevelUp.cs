@@ -74,9 +74,8 @@ public sealed class PopupCostumeLevelUp : PopupBase
         ]);
         Qob_Log.SimpleLog("m_upgrade_costume_first");
         ShowPopup();
-        Dialog.Title = CostumeTexts.Get(CostumeTexts.LevelUpButton);
+        Dialog.Title = CostumeTexts.Get(CostumeTexts.Enhance);
         levelUpText.Text = CostumeTexts.Get(CostumeTexts.LevelUp);
-        salesrevenueText.Text = CostumeTexts.Get(CostumeTexts.SalesRevenue);
         completeText.Text = CostumeTexts.Get(CostumeTexts.Complete);
         completeText.SetActive(false);
         BlockClose = true;
@@ -89,6 +88,8 @@ public sealed class PopupCostumeLevelUp : PopupBase
         var (main, rare, unique) = row.GetBuffValuesByLevel(level);
         var (nextMain, nextRare, nextUnique) = row.GetBuffValuesByLevel(level + 1);
         var mainRow = CostumeRows.Buff(row._MainBuff);
+        // The line is named by the buff it shows, which is not always the sales revenue.
+        salesrevenueText.Text = UiTexts.Get(mainRow._Name);
         beforeSalesRevenueText.Text = mainRow.GetBuffValueString(main);
         afterSalesRevenueText.Text = mainRow.GetBuffValueString(nextMain);
         rareBuffElement.SetActive(false);
