@@ -33,8 +33,11 @@ public sealed partial class GameScene
         IEnumerable<Wait>[] loaders =
         [
             Tables.Create(() => Tables.ReadAll(content.ContentDirectory)),
-            Then(() => SetTipText(_savedLanguage)),
-            Then(BindIconNames),
+            Then(() =>
+            {
+                SetTipText(_savedLanguage);
+                BindIconNames();
+            }),
             ResourcesLoader.InitAtlas(content),
             Then(EffectTemplates.Register),
             ScriptableBase<PrefabManager>.Init(content),

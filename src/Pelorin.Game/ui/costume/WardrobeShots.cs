@@ -32,11 +32,15 @@ public static class WardrobeShots
             UserData.Instance.UserShopData.AddPurchaseHistory(ShopRow(AdvertBoxRow), 2);
             m.ShowGachaSelectPopup(ShopRow(AdvertBoxRow));
             return m.PopupGachaSelect;
-        }, null, 95);
+        });
         yield return Shot(game, "PopupGachaUnique", m => { m.ShowGachaPopup(GachaDraw.UniqueGacha, 1, GoodsType.None, false); return m.PopupGacha; },
             p => ((PopupGacha)p).AnimatorState == PopupGacha.ShowUnique, 1.45);
-        yield return Shot(game, "PopupGachaResult", m => { m.ShowGachaPopup(GameConfig.RareGacha, GachaDraw.TenDraws, GoodsType.RareTicket, false); return m.PopupGacha; },
-            p => ((PopupGacha)p).Done && !p.IsAnim, 0.8);
+        yield return Shot(game, "PopupGachaResult", m =>
+        {
+            m.ShowGachaPopup(GameConfig.RareGacha, GachaDraw.TenDraws, GoodsType.RareTicket, false);
+            m.PopupGacha.OnClickSkip();
+            return m.PopupGacha;
+        }, p => ((PopupGacha)p).Done && !p.IsAnim, 0.8);
     }
 
     static ShotTarget Shot(PelorinGame game, string name, Func<PopupManager, PopupBase> open, Func<PopupBase, bool>? ready = null, double after = 0) =>

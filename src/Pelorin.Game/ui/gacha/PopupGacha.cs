@@ -53,6 +53,8 @@ public sealed partial class PopupGacha : PopupBase
     protected override Widget Build()
     {
         flash.Tint = Color.White.WithAlpha(0);
+        // The opening plays on its own darkened stage, over the market.
+        stage.Add(new Image(null, "backdrop") { FillParent = true, Tint = UiArt.Dim, RaycastTarget = false });
         foreach (var w in new Widget[] { rays, box, reveal })
         {
             w.Anchor = new Vector2(0.5f, 0.45f);
