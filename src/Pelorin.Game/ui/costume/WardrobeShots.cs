@@ -34,7 +34,7 @@ public static class WardrobeShots
             return m.PopupGachaSelect;
         });
         yield return Shot(game, "PopupGachaUnique", m => { m.ShowGachaPopup(GachaDraw.UniqueGacha, 1, GoodsType.None, false); return m.PopupGacha; },
-            p => ((PopupGacha)p).AnimatorState == PopupGacha.ShowUnique, 1.45);
+            p => p is PopupGacha { AnimatorState: PopupGacha.ShowUnique }, 0.25);
         yield return Shot(game, "PopupGachaResult", m =>
         {
             m.ShowGachaPopup(GameConfig.RareGacha, GachaDraw.TenDraws, GoodsType.RareTicket, false);

@@ -48,6 +48,9 @@ public sealed partial class PopupGacha : PopupBase
     public bool Done => _isDone;
     public string AnimatorState => _state;
     public CostumeSlotElement CurrentSlot => currentCostumeSlot;
+
+    /// <summary>Whether a costume has come out of the box and is being shown.</summary>
+    public bool RevealShown => reveal.ActiveSelf;
     public IEnumerable<CostumeSlotElement> Results => costumeSlotElements.Where(s => s.ActiveSelf);
 
     protected override Widget Build()
