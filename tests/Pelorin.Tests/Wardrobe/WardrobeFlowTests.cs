@@ -144,6 +144,17 @@ public class WardrobeFlowTests
         Assert.Equal(pool, grid.Pool);
         // The last costume under the grade order is shown in the bottom row.
         Assert.Contains(grid.Shown, s => s.IDNumber == wardrobe.ShownCostumes[^1].IDNumber);
+
+        // The enhancement screen lists the 249 other caps through the same kind of pool.
+        var cap = wardrobe.ShownCostumes.First(c => c.CostumeIndex == SunnyCap);
+        w.Popups.ShowCostumeEnhancementPopup(cap);
+        var enhance = w.Popups.PopupCostumeEnhancement;
+        w.Open(enhance);
+        Assert.Equal(249, enhance.Grid.Count);
+        Assert.InRange(enhance.Grid.Pool.Count, 8, 48);
+        enhance.Grid.ScrollTo(enhance.Grid.MaxScroll);
+        w.Game.Step();
+        Assert.Equal(enhance.Selection.Materials[^1].IdNumber, enhance.Grid.Shown.Last().Costume.IDNumber);
     }
 
     [Theory]
