@@ -19,6 +19,13 @@ public sealed partial class GameScene
         StartRoutine(ResourcesProcess(), nameof(ResourcesProcess));
     }
 
+    /// <summary>Held items and costumes are drawn by the icons their rows name.</summary>
+    static void BindIconNames()
+    {
+        ResourcesLoader.ItemIconName = id => Tables.Instance?.GetTable<ItemTable>()?.GetData(id)._Icon;
+        ResourcesLoader.CostumeIconName = id => Tables.Instance?.GetTable<CostumeTable>()?.GetData(id)._Icon;
+    }
+
     IEnumerable<Wait> ResourcesProcess()
     {
         var content = Game.Content;
@@ -26,7 +33,11 @@ public sealed partial class GameScene
         IEnumerable<Wait>[] loaders =
         [
             Tables.Create(() => Tables.ReadAll(content.ContentDirectory)),
-            Then(() => SetTipText(_savedLanguage)),
+            Then(() =>
+            {
+                SetTipText(_savedLanguage);
+                BindIconNames();
+            }),
             ResourcesLoader.InitAtlas(content),
             Then(EffectTemplates.Register),
             ScriptableBase<PrefabManager>.Init(content),

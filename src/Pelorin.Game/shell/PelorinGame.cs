@@ -131,6 +131,7 @@ public sealed partial class PelorinGame : IGame
         new("LoadingScreen", ShowLoadingScreen),
         new("Stage01", ShowFirstStage),
         .. UiShots.For(this),
+        .. WardrobeShots.For(this),
         new("AdvertRewarded", AdvertShots.Rewarded),
         new("AdvertInterstitial", AdvertShots.Interstitial),
     ];
