@@ -17,7 +17,7 @@ public sealed partial class PopupMenu
         {
             _isWired = true;
             Wire();
-            versionText.Text = Game?.Version is { Length: > 0 } v ? string.Format(GameUtil.GetDes(SettingsTexts.Version), v) : "";
+            versionText.Text = Game?.Version is { Length: > 0 } v ? "v" + v : "";
         }
         GetUserSettingData();
     }

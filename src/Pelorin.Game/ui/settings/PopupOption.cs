@@ -22,7 +22,8 @@ public sealed class PopupOption : PopupBase
     readonly Label volumeCaption = new("", TextStyles.Name);
     readonly Slider volumeSlider = new(
         new Image().Art(UiArt.Gauge_Frame), new Image().Art(UiArt.Gauge_Fill_Green),
-        new Image(null, "knob") { Size = new Vector2(44, 48) }.Art(SettingsArt.Toggle_Knob)) { Size = new Vector2(320, 36) };
+        new Image(null, "knob") { Size = new Vector2(44, 48) }.Art(SettingsArt.Toggle_Knob))
+    { Size = new Vector2(320, 36) };
     readonly Label userIdText = new("", TextStyles.Body) { ShrinkToFit = true, MinFontSize = 14, Size = new Vector2(560, 36) };
     bool _isWired;
 

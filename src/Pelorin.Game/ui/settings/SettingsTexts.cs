@@ -39,7 +39,6 @@ public static class SettingsTexts
     public const int MusicVolume = 1927;
     public const int LoadMain = 1928;
     public const int SaveMain = 1929;
-    public const int Version = 1930;
 
     /// <summary>The word the player types to confirm the deletion; the same in every language.</summary>
     public const string DeleteWord = "DELETE";
