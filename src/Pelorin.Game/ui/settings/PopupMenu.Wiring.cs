@@ -86,8 +86,7 @@ public sealed partial class PopupMenu
         serviceButton.Text = UiTexts.Get(SettingsTexts.Terms);
         privacyPolicyButton.Text = UiTexts.Get(SettingsTexts.Privacy);
         delectAcountButton.Text = UiTexts.Get(SettingsTexts.DeleteAccount);
-        var position = Array.IndexOf(SettingsTexts.Languages, _currentLanguage);
-        languageDropdown.SetDropdownOrder(position < 0 ? 0 : position);
+        SettingsTexts.ShowLanguages(languageDropdown);
     }
 
     public override void InitializePopup()

@@ -48,6 +48,7 @@ public sealed partial class PopupMenu : PopupBase
     public CommonButton PrivacyButton => privacyPolicyButton;
     public CommonButton DeleteButton => delectAcountButton;
     public Label VersionText => versionText;
+    public string TitleText => Dialog.Title;
 
     static CommonButton Small(CommonButtonColor color, string icon) => Iconed(new CommonButton(color) { Size = new Vector2(190, 76) }, icon);
 

@@ -70,8 +70,7 @@ public sealed class PopupOption : PopupBase
         addCostumesButton.Text = UiTexts.Get(SettingsTexts.AddAllCostumes);
         removeDataButton.Text = UiTexts.Get(SettingsTexts.RemoveSavedData);
         volumeCaption.Text = UiTexts.Get(SettingsTexts.MusicVolume);
-        var position = Array.IndexOf(SettingsTexts.Languages, UiTexts.Language);
-        languageDropdown.SetDropdownOrder(position < 0 ? 0 : position);
+        SettingsTexts.ShowLanguages(languageDropdown);
         volumeSlider.Value = SoundManager.Instance?.BGMVolume ?? 1;
         userIdText.Text = Qob_GameServices.instance.UserId;
     }

@@ -55,6 +55,15 @@ public static class SettingsTexts
     public static string LanguageName(Language language) =>
         Shell.GameUtil.GetDes(LanguageNameId(language), language is >= Data.Language.Ko and <= Data.Language.zh_TV ? language : Data.Language.En);
 
+    /// <summary>Names every entry of a language chooser (the table loads after the screens are built) and selects the player's language.</summary>
+    public static void ShowLanguages(Ui.DropdownElement dropdown)
+    {
+        for (var i = 0; i < Languages.Length && i < dropdown.SortListButtons.Count; i++)
+            dropdown.SortListButtons[i].Text = LanguageName(Languages[i]);
+        var position = Array.IndexOf(Languages, UiTexts.Language);
+        dropdown.SetDropdownOrder(position < 0 ? 0 : position);
+    }
+
     public static int LanguageNameId(Language language) => language switch
     {
         Data.Language.Ko => 1030,
