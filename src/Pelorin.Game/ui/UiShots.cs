@@ -16,6 +16,10 @@ public static class UiShots
         ("PopupLackItem", m => { m.ShowLackItemPopup(GoodsType.Gem, 300); return m.popupLackItem; }),
         ("PopupReview", m => { m.AddPopup(m.popupReview); m.popupReview.ShowPopup(); return m.popupReview; }),
         ("PopupSmallLoading", m => { m.ShowSmallLoadingPopup(); return m.popupSmallLoading; }),
+        ("PopupMenu", m => { m.ShowMenuPopup(); return m.popupMenu; }),
+        ("PopupDataSave", m => { m.ShowDataSavePopup(); return m.popupDataSave; }),
+        ("PopupDataLoad", m => { m.ShowDataLoadPopup(); return m.popupDataLoad; }),
+        ("PopupDeleteAccount", m => { m.ShowDeleteAccountPopup(); return m.popupDeleteAccount; }),
         ("PopupUpdate", m => m.ShowUpdatePopup(Texts.UpdateTitle, Texts.UpdateMain, 0, Texts.UpdateButton, null, UiTexts.Language)),
     ];
 
