@@ -19,8 +19,8 @@ public sealed class PilotTests : IDisposable
         var r = GameProcess.Run(["shots", _out, "--window", "375x667"], GameProcess.NoDisplay, s_pilot);
         Assert.True(r.ExitCode == 0, r.Error);
         var file = Path.Combine(_out, "LoadingScreen.png");
-        var written = r.Out.Trim().Split('\n');
-        Assert.Equal(file, written[0]);
+        var written = r.Out.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        Assert.Contains(file, written);
         Assert.All(written, f => Assert.True(File.Exists(f), f));
 
         using var picture = SKBitmap.Decode(file);

@@ -1,0 +1,13 @@
+namespace Pelorin.Game.Services;
+
+/// <summary>The sign-in service under <see cref="Qob_GameServices"/>: an account, its id, and its deletion.</summary>
+public interface IAccountService
+{
+    /// <summary>Signs in (making the account on first use); the user id, or null when it failed.</summary>
+    string? SignIn();
+
+    void SignOut();
+
+    /// <summary>Deletes the account; false when it could not be deleted.</summary>
+    bool DeleteAccount();
+}
