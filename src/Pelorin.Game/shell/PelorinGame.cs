@@ -117,12 +117,9 @@ public sealed partial class PelorinGame : IGame
     public IReadOnlyList<ShotTarget> Shots =>
     [
         new("LoadingScreen", ShowLoadingScreen),
-<<<<<<< HEAD
         .. UiShots.For(this),
-=======
         new("AdvertRewarded", AdvertShots.Rewarded),
         new("AdvertInterstitial", AdvertShots.Interstitial),
->>>>>>> services
     ];
 
     IEnumerable<Wait> ShowLoadingScreen()
@@ -222,11 +219,8 @@ public sealed partial class PelorinGame : IGame
         MonoSingleton<EffectManager>.Release();
         MonoSingleton<UIManager>.Release();
         MonoSingleton<PopupManager>.Release();
-<<<<<<< HEAD
         UiArt.Release();
-=======
         Services.ServiceSetup.Release();
->>>>>>> services
     }
 
     internal void BindSound(SoundManager sound) =>
