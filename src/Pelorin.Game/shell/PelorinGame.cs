@@ -118,6 +118,7 @@ public sealed partial class PelorinGame : IGame
     [
         new("LoadingScreen", ShowLoadingScreen),
         .. UiShots.For(this),
+        .. ShopShots.For(this),
         new("AdvertRewarded", AdvertShots.Rewarded),
         new("AdvertInterstitial", AdvertShots.Interstitial),
     ];

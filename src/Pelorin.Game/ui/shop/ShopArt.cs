@@ -7,13 +7,11 @@ namespace Pelorin.Game.Ui;
 public static class ShopArt
 {
     public const string Tile = "UI_Shop_Tile";
-    public const string Block = "UI_Shop_Block";
     public const string Card = "UI_Shop_Card";
     public const string Sticker = "UI_Shop_Sticker";
     public const string Discount = "UI_Shop_Discount";
     public const string Dot = "UI_Shop_Dot";
     public const string Check = "UI_Shop_Check";
-    public const string AdButton = "UI_BTN_Shop01";
     public const string GemPile_S = "UI_Shop_GemPile_S";
     public const string GemPile_M = "UI_Shop_GemPile_M";
     public const string GemPile_L = "UI_Shop_GemPile_L";
