@@ -18,6 +18,7 @@ public class PackageButton : Button
     public PackageButton() : base(null, null, nameof(PackageButton))
     {
         Size = ButtonSize;
+        Tint = Color.Clear;
         Add(buttonIcon);
         Add(reddot);
         Clicked += () =>

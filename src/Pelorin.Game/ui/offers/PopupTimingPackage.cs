@@ -75,7 +75,7 @@ public sealed class PopupTimingPackage : PopupBase
         OnClickClose();
     }
 
-    void WriteTime() => remainTimeText.Text = $"{UiTexts.Get(ShopTexts.EndsIn)} {GameUtil.ConvertTimeToUnit(_currentRemainTime, true, 3)}";
+    void WriteTime() => remainTimeText.Text = $"{UiTexts.Get(ShopTexts.EndsIn)} {GameUtil.ConvertTimeToSimple(_currentRemainTime, 3)}";
 
     IEnumerable<Wait> Countdown()
     {

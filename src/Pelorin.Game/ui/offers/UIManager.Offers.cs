@@ -20,7 +20,7 @@ public sealed partial class UIManager
     {
         Anchor = new Vector2(0, 0),
         Pivot = new Vector2(0, 0),
-        Offset = new Vector2(22, 210),
+        Offset = new Vector2(22, 250),
         Name = "offers",
     });
 

@@ -98,8 +98,8 @@ public partial class ShopItemElement : Image
             buyButton.SetEnableColor();
         else
             buyButton.SetDisableColor();
-        if (!_isLimit && _isIAP)
-            buyButton.Text = UiTexts.Get(ShopTexts.SoldOut);
+        if (_isIAP)
+            buyButton.Text = UiTexts.Get(_isLimit ? ShopTexts.Free : ShopTexts.SoldOut);
     }
 }
 
