@@ -58,8 +58,8 @@ public class ContentCheckTests
         // file, text to find, its replacement, the file blamed, its row, words of the reason
         { "tables/NPCTable.csv", "31001,Stocker,,1,,,Cat_Orange", "31001,Stocker,,1,,,cat_orange", "tables/NPCTable.csv", 2, "_Prefab 'cat_orange' is not a member of CatColorType" },
         { "tables/NPCTable.csv", "32101,Maker,Farmer", "32101,Maker,farmer", "tables/NPCTable.csv", 4, "_SubType 'farmer'" },
-        { "tables/ShopTable.csv", "15001,Piggybank", "15001,PiggyBank", "tables/ShopTable.csv", 12, "_ShopCategory 'PiggyBank'" },
-        { "tables/ShopTable.csv", "Close,16001", "close,16001", "tables/ShopTable.csv", 13, "_ConType 'close'" },
+        { "tables/ShopTable.csv", "15001,Piggybank", "15001,PiggyBank", "tables/ShopTable.csv", 16, "_ShopCategory 'PiggyBank'" },
+        { "tables/ShopTable.csv", "Close,10002", "close,10002", "tables/ShopTable.csv", 14, "_ConType 'close'" },
         { "tables/GroupTimingTable.csv", "NotEnoughGem", "NotEnoughGems", "tables/GroupTimingTable.csv", 3, "_Condition 'NotEnoughGems'" },
         { "tables/ProductTable.csv", "10101,1,2101,10101", "10101,1,2101,10199", "tables/ProductTable.csv", 2, "art/Products/10199.svg" },
         { "tables/ProductTable.csv", "0,0,31001,1,10,20", "0,0,39999,1,10,20", "tables/ProductTable.csv", 2, "_DisplayNpc 39999 has no row in NPCTable" },
