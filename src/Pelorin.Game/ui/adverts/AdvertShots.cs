@@ -10,6 +10,9 @@ public static class AdvertShots
     public static IEnumerable<Wait> Rewarded()
     {
         yield return Wait.Until(() => GameScene.Instance?.IsLoadComplete == true && Qob_Adverts.IsInitialized);
+        // A held skip ticket would take the reward without the advert this shot is of.
+        if (Pelorin.Game.State.UserData.HasInstance)
+            Pelorin.Game.State.UserData.Instance.SetGoods(Pelorin.Game.Data.GoodsType.SkipAD, 0);
         Qob_Adverts.Instance!.ShowRewardedAd((int)ADRewardLogType.money_x2, null);
         yield return Wait.Until(() => GameScene.Instance!.Adverts!.IsShowing);
         // Part-way through its countdown, as a player mostly sees it.
