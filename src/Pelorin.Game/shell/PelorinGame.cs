@@ -132,6 +132,7 @@ public sealed partial class PelorinGame : IGame
         new("Stage01", ShowFirstStage),
         .. UiShots.For(this),
         .. WardrobeShots.For(this),
+        .. ShopShots.For(this),
         new("AdvertRewarded", AdvertShots.Rewarded),
         new("AdvertInterstitial", AdvertShots.Interstitial),
     ];
