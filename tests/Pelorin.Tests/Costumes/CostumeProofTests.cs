@@ -6,6 +6,8 @@ using Svg.Skia;
 using Xunit;
 using Pose = Pelorin.Tests.Rig.RigContactSheet.Pose;
 
+using Pelorin.Game.Data;
+
 namespace Pelorin.Tests.Costumes;
 
 public class CostumeProofTests

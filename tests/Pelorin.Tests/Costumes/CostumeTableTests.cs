@@ -2,8 +2,6 @@ using Pelorin.Game.Data;
 using Pelorin.Game.Sim;
 using Pelorin.Tests.Rig;
 using Xunit;
-using CatColorType = Pelorin.Game.Sim.CatColorType;
-using PartType = Pelorin.Game.Sim.PartType;
 
 namespace Pelorin.Tests.Costumes;
 

@@ -2,7 +2,6 @@ using Pelorin.Engine;
 using Pelorin.Game.Data;
 using Pelorin.Game.Sim;
 using Pelorin.Tests.Rig;
-using PartType = Pelorin.Game.Sim.PartType;
 
 namespace Pelorin.Tests.Costumes;
 

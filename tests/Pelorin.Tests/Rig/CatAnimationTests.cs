@@ -3,6 +3,8 @@ using Pelorin.Engine;
 using Pelorin.Game.Sim;
 using Xunit;
 
+using Pelorin.Game.Data;
+
 namespace Pelorin.Tests.Rig;
 
 public class CatAnimationTests

@@ -1,6 +1,8 @@
 using Pelorin.Engine;
 using Pelorin.Game.Sim;
 
+using Pelorin.Game.Data;
+
 namespace Pelorin.Tests.Rig;
 
 /// <summary>The costume parts atlas as shipped, baked once for all the rig tests.</summary>

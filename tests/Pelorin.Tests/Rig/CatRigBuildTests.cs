@@ -2,6 +2,8 @@ using Pelorin.Engine;
 using Pelorin.Game.Sim;
 using Xunit;
 
+using Pelorin.Game.Data;
+
 namespace Pelorin.Tests.Rig;
 
 public class CatRigBuildTests

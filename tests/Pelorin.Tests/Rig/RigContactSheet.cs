@@ -3,6 +3,8 @@ using Pelorin.Engine;
 using Pelorin.Game.Sim;
 using SkiaSharp;
 
+using Pelorin.Game.Data;
+
 namespace Pelorin.Tests.Rig;
 
 /// <summary>

@@ -1,6 +1,8 @@
 using Pelorin.Game.Sim;
 using Xunit;
 
+using Pelorin.Game.Data;
+
 namespace Pelorin.Tests.Rig;
 
 public class RigProofTests

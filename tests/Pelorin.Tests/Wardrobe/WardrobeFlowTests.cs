@@ -4,7 +4,6 @@ using Pelorin.Game.State;
 using Pelorin.Game.Ui;
 using Pelorin.Tests.Support;
 using Xunit;
-using PartType = Pelorin.Game.Sim.PartType;
 
 namespace Pelorin.Tests.Wardrobe;
 

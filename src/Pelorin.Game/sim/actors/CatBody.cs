@@ -2,7 +2,6 @@ using Pelorin.Engine;
 using Pelorin.Game.Data;
 using Pelorin.Game.Shell;
 using Pelorin.Game.State;
-using PartType = Pelorin.Game.Sim.PartType;
 
 namespace Pelorin.Game.Sim;
 

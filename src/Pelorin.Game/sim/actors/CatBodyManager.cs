@@ -1,6 +1,8 @@
 using Pelorin.Engine;
 using Pelorin.Game.Shell;
 
+using Pelorin.Game.Data;
+
 namespace Pelorin.Game.Sim;
 
 /// <summary>Gives a customer or worker the rig of a fur colour, keeping it while the colour stays the same.</summary>

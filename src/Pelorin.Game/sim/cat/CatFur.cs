@@ -1,5 +1,7 @@
 using Pelorin.Engine;
 
+using Pelorin.Game.Data;
+
 namespace Pelorin.Game.Sim;
 
 /// <summary>Colours of each fur that the rig applies as tints (the drawings carry the rest).</summary>

@@ -1,3 +1,5 @@
+using Pelorin.Game.Data;
+
 namespace Pelorin.Game.Sim;
 
 /// <summary>What a drawn piece of the rig is for.</summary>

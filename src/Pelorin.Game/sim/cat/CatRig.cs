@@ -1,6 +1,8 @@
 using System.Numerics;
 using Pelorin.Engine;
 
+using Pelorin.Game.Data;
+
 namespace Pelorin.Game.Sim;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Pelorin.Game.Data;
+
 namespace Pelorin.Game.Sim;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Pelorin.Game.Data;
+
 namespace Pelorin.Game.Sim;
 
 /// <summary>The costumes the player wears when none is chosen, and the slot each of their drawn parts is made for.</summary>

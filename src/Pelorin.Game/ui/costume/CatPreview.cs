@@ -3,6 +3,8 @@ using Pelorin.Engine;
 using Pelorin.Game.Shell;
 using Pelorin.Game.Sim;
 
+using Pelorin.Game.Data;
+
 namespace Pelorin.Game.Ui;
 
 /// <summary>

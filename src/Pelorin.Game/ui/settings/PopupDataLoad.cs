@@ -22,12 +22,6 @@ public sealed class PopupDataLoad : PopupBase
     public Label WhereText => whereText;
     public CommonButton LoadButton => loadButton;
 
-    /// <summary>
-    /// Rebuilds the game around a restored state: the tutorial from the new records, then the stage
-    /// as a build that is not a stage change. The stage build hides the loading panel when done.
-    /// </summary>
-    public static Action? RebuildAfterRestore { get; set; }
-
     protected override Widget Build() => new Dialog(width: 620)
     {
         new Icon(null, "cloud") { Size = new Vector2(150, 150) }.Art(SettingsArt.CloudDown),
@@ -93,10 +87,8 @@ public sealed class PopupDataLoad : PopupBase
         }
         OnClickClose();
         PopupManager.Instance?.CloseAllPopup();
+        // The restored state gets a stage of its own, built as at start-up; the build hides the panel.
         GameScene.Instance?.ShowFullLoading(0.5f, true);
-        if (RebuildAfterRestore is { } rebuild)
-            rebuild();
-        else
-            GameScene.Instance?.KillFullLoading(null);
+        GameScene.Instance?.InitStage(false);
     }
 }

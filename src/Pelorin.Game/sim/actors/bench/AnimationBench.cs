@@ -2,6 +2,8 @@ using System.Numerics;
 using Pelorin.Engine;
 using Pelorin.Game.Shell;
 
+using Pelorin.Game.Data;
+
 namespace Pelorin.Game.Sim;
 
 /// <summary>
