@@ -43,6 +43,8 @@ public sealed unsafe class DesktopLoop(DesktopWindow window, IGame game, SdlPlat
                 // Minimised: wait for the window to come back, waking now and then to stay responsive.
                 if (SDL_WaitEventTimeout(&e, 250))
                     Handle(e);
+                if (_paused && !_quit)
+                    game.WhilePaused();
                 clock.Reset();
                 // A sleep while minimised is already told by the pause and the coming resume.
                 wall = time.GetUtcNow();

@@ -45,4 +45,7 @@ public interface IGame : IDisposable
 
     /// <summary>The window came back (or the computer woke up).</summary>
     void Resume();
+
+    /// <summary>Called now and then on the main thread between a pause and the return, while no step runs.</summary>
+    void WhilePaused() { }
 }

@@ -1,3 +1,4 @@
+using Pelorin.Game.Services;
 using Pelorin.Game.State;
 
 namespace Pelorin.Game.Shell;
@@ -18,4 +19,16 @@ public sealed partial class GameScene : IUserDataHost
     string IUserDataHost.DeviceLanguage => Game.Platform.PreferredLanguages.FirstOrDefault() ?? "en";
 
     void IUserDataHost.Quit() => KillApplication();
+
+    void IUserDataHost.HideBanner() => Qob_Adverts.Instance?.HideBanner();
+
+    void IUserDataHost.RemoveInterstitialAD() => Qob_Adverts.Instance?.RemoveInterstitialAD();
+
+    void IUserDataHost.RemoveRewardAD()
+    {
+        if (Qob_Adverts.Instance is { } adverts)
+            adverts.IsRemoveRewardAD = true;
+    }
+
+    void IUserDataHost.SendOnceEvent(string name) => Qob_Log.SendOnce(name);
 }

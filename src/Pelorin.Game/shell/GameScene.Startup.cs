@@ -1,5 +1,6 @@
 using Pelorin.Engine;
 using Pelorin.Game.Data;
+using Pelorin.Game.Services;
 using Pelorin.Game.State;
 
 namespace Pelorin.Game.Shell;
@@ -11,7 +12,9 @@ public sealed partial class GameScene
 
     IEnumerable<Wait> AnalyticsProcess()
     {
-        yield return Wait.NextStep;
+        yield return Wait.Until(Qob_Analytics.IsInitFinish);
+        // Signing in is not waited for: the cloud save asks again when it finds the player signed out.
+        Qob_GameServices.instance.InitGameServices();
         ShowFullLoading(0.4f, false);
         StartRoutine(ResourcesProcess(), nameof(ResourcesProcess));
     }

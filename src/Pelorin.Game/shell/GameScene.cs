@@ -51,7 +51,9 @@ public sealed partial class GameScene : MonoSingleton<GameScene>
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         _savedLanguage = ChooseLanguage();
         ShowFullLoading(0.2f, false);
+        StartServices();
         StartRoutine(AnalyticsProcess(), nameof(AnalyticsProcess));
+        StartRoutine(InitAD(), nameof(InitAD));
     }
 
     Language? ForcedLanguage() =>
@@ -71,11 +73,12 @@ public sealed partial class GameScene : MonoSingleton<GameScene>
     /// <summary>Half the world's resolution in low-spec mode, full otherwise.</summary>
     public void SetLowSpec(bool isLowSpec) => Game.WorldResolution = isLowSpec ? 0.5f : 1f;
 
-    /// <summary>Stops every tween and asks the host to end the program. Nothing is saved here: every change was saved when made.</summary>
+    /// <summary>Stops every tween, lets go of analytics and asks the host to end the program. Nothing is saved here: every change was saved when made.</summary>
     public void KillApplication()
     {
         if (Node.Scene is { } scene)
             Tweens.KillAll(scene);
+        Services.Qob_Analytics.ReleaseApp();
         Game.Platform.RequestQuit();
     }
 

@@ -110,14 +110,16 @@ public sealed partial class PelorinGame : IGame
     /// <summary>The version of this build, as the remote version check compares it.</summary>
     public string Version => typeof(PelorinGame).Assembly.GetName().Version?.ToString(3) ?? "0.0.0";
 
-    /// <summary>A remote configuration value; on this computer they come from the "Remote" section of the settings.</summary>
-    public string RemoteValue(string key) => Settings[$"Remote:{key}"] ?? "";
+    /// <summary>A remote configuration value (remote-config.json in the data folder); empty when absent or not fetched.</summary>
+    public string RemoteValue(string key) => Services.Qob_Analytics.getRemoteValueStr(key);
 
     /// <summary>The screens the pilot can photograph, each with the routine that brings it up.</summary>
     public IReadOnlyList<ShotTarget> Shots =>
     [
         new("LoadingScreen", ShowLoadingScreen),
         .. UiShots.For(this),
+        new("AdvertRewarded", AdvertShots.Rewarded),
+        new("AdvertInterstitial", AdvertShots.Interstitial),
     ];
 
     IEnumerable<Wait> ShowLoadingScreen()
@@ -148,10 +150,23 @@ public sealed partial class PelorinGame : IGame
         Ui.Draw(list);
     }
 
-    /// <summary>The window went to the background: what was written is on disk before the player leaves.</summary>
-    public void Pause() => Store.Commit();
+    /// <summary>The window went to the background: the scene records the moment, and what was written is on disk before the player leaves.</summary>
+    public void Pause()
+    {
+        if (_fatal is null)
+            GameScene.OnApplicationPause(true);
+        Store.Commit();
+    }
 
-    public void Resume() { }
+    public void Resume()
+    {
+        if (_fatal is null)
+            GameScene.OnApplicationPause(false);
+        Store.Commit();
+    }
+
+    /// <summary>Minimised: notifications that fall due are shown through the desktop's notifier.</summary>
+    public void WhilePaused() => (Services.Qob_LocalPush.Service as Services.LocalNotifications)?.DeliverDue();
 
     /// <summary>Stops the game with one sentence for the player (content that cannot be used).</summary>
     internal void Fail(Exception e)
@@ -205,6 +220,7 @@ public sealed partial class PelorinGame : IGame
         MonoSingleton<UIManager>.Release();
         MonoSingleton<PopupManager>.Release();
         UiArt.Release();
+        Services.ServiceSetup.Release();
     }
 
     internal void BindSound(SoundManager sound) =>

@@ -51,7 +51,7 @@ public class StartupTests
     [Fact]
     public void A_required_version_above_this_build_stops_start_up_with_the_update_message()
     {
-        using var game = TestGame.Start(prepare: dir => File.WriteAllText(Path.Combine(dir, "settings.json"), "{\"Remote\":{\"Game_Version_Update_AOS\":\"99.0.0\"}}"));
+        using var game = TestGame.Start(prepare: dir => File.WriteAllText(Path.Combine(dir, "remote-config.json"), "{\"Game_Version_Update_AOS\":\"99.0.0\"}"));
         game.StepUntil(() => game.Game.Ui.SelfAndDescendants().OfType<PopupNormal>().Any());
         Assert.Equal([0.2f, 0.4f, 0.6f], game.GameScene.GaugeRequests);
         var popup = game.Game.Ui.SelfAndDescendants().OfType<PopupNormal>().Single();
