@@ -45,6 +45,7 @@ public sealed partial class PelorinGame : IGame
             EffectManager = World.Add(new Node(nameof(EffectManager))).AddComponent(new EffectManager());
             NavMeshSurface = World.Add(new Node("NavMeshSurface")).AddComponent(new NavMeshSurface());
             Interface = HudLayout.Build(Ui);
+            _ = PopupManager.Instance!.PopupRoulette;
             CameraManager.IsPopupOpen = () => PopupManager.Instance?.IsPopup == true;
             LoadingPanel = Ui.Add(new LoadingPanel(ResourcesLoader.Preload(Content, ResourcesLoader.Atlas_UI_Common)));
             GameScene = Scene.Root.Add(new Node(nameof(GameScene))).AddComponent(new GameScene { Game = this, fullLoadingObject = LoadingPanel });
