@@ -119,6 +119,7 @@ public sealed partial class PelorinGame : IGame
     [
         new("LoadingScreen", ShowLoadingScreen),
         .. UiShots.For(this),
+        .. BankShots.For(this),
         new("AdvertRewarded", AdvertShots.Rewarded),
         new("AdvertInterstitial", AdvertShots.Interstitial),
     ];

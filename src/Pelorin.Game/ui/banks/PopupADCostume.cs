@@ -89,7 +89,7 @@ public sealed class PopupADCostume : PopupBase
         var i = other.ADCostumeBankClothIndex;
         _costumeIndex = i is >= 0 and <= 2 ? ids[i] : 0;
         var row = _costumeIndex > 0 ? Tables.Instance?.GetTable<CostumeTable>()?.GetData(_costumeIndex) ?? default : default;
-        _costumeItem.SetIcon(_costumeIndex > 0 ? ResourcesLoader.LoadItemSprite(_costumeIndex) : null);
+        _costumeItem.SetIcon(row._Index != 0 ? ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_CostumeParts, row._Icon ?? "") : null);
         _costumeItem.SetLevel(_costumeIndex > 0 ? 1 : 0);
         if (Enum.TryParse<GradeType>(row._Grade, out var grade))
             _costumeItem.SetGrade(grade);

@@ -15,7 +15,7 @@ namespace Pelorin.Game.Ui;
 public sealed partial class PopupRoulette : PopupBase
 {
     public const int SlotCount = 8;
-    public const int FreeSpinText = 2300, MemberFreeText = 2301, TitleText = 2302, NextSpinText = 2303;
+    public const int FreeSpinText = 1116, MemberFreeText = 1119, TitleText = 2300, NextSpinText = 2301;
 
     readonly RouletteWheel _wheel = new(SlotCount);
     readonly CommonButton rouletteSpinButton = new(CommonButtonColor.GREEN, "", null, "spin") { Size = new Vector2(300, 100) };
@@ -26,7 +26,7 @@ public sealed partial class PopupRoulette : PopupBase
     public int rouletteSpinAmount { get; set; } = 5;
 
     /// <summary>Seconds between the stop and the prize popup: long enough to see the glow.</summary>
-    public float resultShowDelay { get; set; } = 0.8f;
+    public float resultShowDelay { get; set; } = 1.2f;
 
     public Ease rouletteSpinEase { get; set; } = Ease.OutCubic;
 
