@@ -40,12 +40,15 @@ public sealed class TestGame : IDisposable
     /// Starts a game. <paramref name="prepare"/> may put files into the data folder first (a save,
     /// settings.json); <paramref name="preferredLanguages"/> are the computer's languages.
     /// </summary>
-    public static TestGame Start(ulong seed = 1, Action<string>? prepare = null, string[]? preferredLanguages = null, string? contentDirectory = null)
+    public static TestGame Start(ulong seed = 1, Action<string>? prepare = null, string[]? preferredLanguages = null, string? contentDirectory = null,
+        DateTimeOffset? now = null)
     {
         var data = Directory.CreateTempSubdirectory("pelorin-game-");
         prepare?.Invoke(data.FullName);
         var platform = new QuietPlatform { PreferredLanguages = preferredLanguages ?? ["en-US"] };
         var time = new ManualTime();
+        if (now is { } start)
+            time.Advance(start - time.GetUtcNow());
         var defaults = new GameOptions { DataDirectory = data.FullName };
         var options = defaults with
         {

@@ -81,9 +81,13 @@ public sealed class RouletteWheel : Widget
         }
     }
 
+    /// <summary>The lit slot, −1 when none.</summary>
+    public int GlowSlot { get; private set; } = -1;
+
     /// <summary>Lights the prize's wedge, or puts the light out (a negative slot).</summary>
     public void ShowGlow(int slot)
     {
+        GlowSlot = Math.Max(slot, -1);
         _glow.SetActive(slot >= 0);
         if (slot < 0)
             return;
