@@ -12,8 +12,8 @@ public static class BankShots
     {
         yield return new("HudBanks", () => Bring(game, _ => null));
         yield return new("PopupRoulette", () => Bring(game, m => m.PopupRoulette, Fresh));
-        yield return new("PopupRouletteSpin", () => Spin(game, 1.4));
-        yield return new("PopupRouletteResult", () => Spin(game, 4.4));
+        yield return new("PopupRouletteSpin", () => Spin(game, r => Wait.Seconds(1.4)));
+        yield return new("PopupRouletteResult", () => Spin(game, r => Wait.Until(() => r.Wheel.GlowSlot >= 0)));
         yield return new("PopupRouletteCoolDown", () => Bring(game, m => m.PopupRoulette, CoolingDown));
         yield return new("PopupMeowBank", () => Bring(game, m => m.PopupMeowBank));
         yield return new("PopupADCostume", () => Bring(game, m => m.PopupADCostume));
@@ -67,7 +67,7 @@ public static class BankShots
         yield return Wait.Until(() => popup is null || !popup.IsAnim);
     }
 
-    static IEnumerable<Wait> Spin(PelorinGame game, double seconds)
+    static IEnumerable<Wait> Spin(PelorinGame game, Func<PopupRoulette, Wait> until)
     {
         foreach (var w in Bring(game, m => m.PopupRoulette, Fresh))
             yield return w;
@@ -76,6 +76,6 @@ public static class BankShots
         roulette.isTestResultFixed = 3;
         roulette.OnClickSpinButton();
         roulette.isTestResultFixed = null;
-        yield return Wait.Seconds(seconds);
+        yield return until(roulette);
     }
 }
