@@ -8,6 +8,9 @@ namespace Pelorin.Game.Ui;
 
 public sealed partial class PopupRoulette
 {
+    /// <summary>One peg passing the pointer: played at each wedge, so the ticks slow with the wheel.</summary>
+    public const string TickSound = "SFX_Roulette_Tick";
+
     public void OnClickSpinButton()
     {
         if (!_isRouletteEnabled || IsSpinning)
@@ -71,7 +74,7 @@ public sealed partial class PopupRoulette
             if (wedge != lastWedge)
             {
                 lastWedge = wedge;
-                SoundManager.Instance?.PlaySFX(SFXType.SFX_Roulette, null);
+                SoundManager.Instance?.PlaySFX(TickSound, null);
             }
             yield return Wait.NextStep;
         }
