@@ -133,6 +133,25 @@ public class BankTests
     }
 
     [Fact]
+    public void Without_rewarded_adverts_the_costume_bank_stands_full_and_gives_a_costume_every_week()
+    {
+        using var g = BankGame.Start(d => d.AddItems(GameConfig.removeRewardADIndex, 1));
+        var bank = g.Hud.ADCostumeBankButton;
+        Assert.True(bank.Reddot.Shown);
+        foreach (var costume in new[] { WeeklyCostume, SecondWeekCostume })
+        {
+            g.Game.Click(bank.Button);
+            var popup = g.Popups.PopupADCostume;
+            g.Ui.Settle(popup);
+            Assert.Equal(costume, popup.CostumeIndex);
+            Assert.Equal("30/30", popup.ProgressText.Text);
+            g.Game.Click(popup.ReceiveButton);
+            Assert.Single(g.Data.UserCostumeData.CostumeInventoryData.Values, c => c.CostumeIndex == costume);
+            g.Restart(TimeSpan.FromDays(7));
+        }
+    }
+
+    [Fact]
     public void Adverts_add_nothing_to_the_costume_bank_before_the_guards_lesson()
     {
         using var g = BankGame.Start(d => d.AddGoods(GoodsType.SkipAD, 3));
