@@ -119,4 +119,23 @@ public class RouletteTests
         Assert.True(g.Roulette.IsRouletteEnabled);
         Assert.False(g.Roulette.TimerBubble.ActiveSelf);
     }
+
+    [Fact]
+    public void Midnight_during_an_advert_spin_still_shows_and_starts_its_boost()
+    {
+        using var g = BankGame.Start(d => d.AddGoods(GoodsType.SkipAD, 5));
+        g.Game.Time.Advance(new DateTime(2026, 3, 1, 23, 59, 40) - new DateTime(2026, 3, 1, 9, 0, 0));
+        Open(g);
+        g.Game.Click(g.Roulette.SpinButton);
+        g.TakePrize();
+        g.Roulette.isTestResultFixed = 3;
+        var buff = g.Roulette.rouletteItemList[3].RouletteData._ItemIndex;
+        g.Game.Click(g.Roulette.SpinButton);
+        Assert.True(g.Roulette.IsSpinning);
+        g.Game.Time.Advance(TimeSpan.FromSeconds(30));
+
+        g.SpinToResult();
+        Assert.Contains(buff, g.Hud.RunningBoosts);
+        Assert.False(g.Roulette.BlockClose);
+    }
 }

@@ -103,7 +103,15 @@ public sealed partial class PopupRoulette
             PopupManager.Instance?.ShowGetItemPopup([(row._ItemIndex, row._ItemAmount)]);
     }
 
-    void OnSpinStart() => timerbubbleObj.SetActive(false);
+    /// <summary>
+    /// The cool-down waits out the turn: a new day seen mid-turn would reset the wheel under a prize
+    /// not yet shown. The turn's end starts it again.
+    /// </summary>
+    void OnSpinStart()
+    {
+        _coolDown.Stop();
+        timerbubbleObj.SetActive(false);
+    }
 
     void OnSpinEnd()
     {
