@@ -75,6 +75,7 @@ public sealed partial class PopupRoulette
             {
                 lastWedge = wedge;
                 SoundManager.Instance?.PlaySFX(TickSound, null);
+                _wheel.FlickPointer();
             }
             yield return Wait.NextStep;
         }

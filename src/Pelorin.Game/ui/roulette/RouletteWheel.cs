@@ -18,6 +18,7 @@ public sealed class RouletteWheel : Widget
 
     readonly Widget _axis;
     readonly Image _glow;
+    readonly Image _pointer;
 
     public RouletteWheel(int slotCount) : base("roulette wheel")
     {
@@ -60,7 +61,7 @@ public sealed class RouletteWheel : Widget
         _glow.SetActive(false);
         Add(new Image(null, "hub") { Anchor = new Vector2(0.5f, 0.55f), Size = new Vector2(120, 120), RaycastTarget = false }
             .Art(RouletteArt.Hub, ResourcesLoader.Atlas_UI_Shop));
-        Add(new Image(null, "pointer") { Anchor = new Vector2(0.5f, 0), Pivot = new Vector2(0.5f, 0), Size = new Vector2(92, 118), RaycastTarget = false }
+        _pointer = Add(new Image(null, "pointer") { Anchor = new Vector2(0.5f, 0), Pivot = new Vector2(0.5f, 0.3f), Offset = new Vector2(0, 35), Size = new Vector2(92, 118), RaycastTarget = false }
             .Art(RouletteArt.Pointer, ResourcesLoader.Atlas_UI_Shop));
     }
 
@@ -79,6 +80,14 @@ public sealed class RouletteWheel : Widget
             var turned = ((_axis.LocalRotation % 360) + 360) % 360;
             return (int)MathF.Round(turned / step) % Items.Count;
         }
+    }
+
+    /// <summary>A peg drags the pointer's tip along with the clockwise turn; it springs back.</summary>
+    public void FlickPointer()
+    {
+        Tweens.Kill(_pointer);
+        _pointer.LocalRotation = 14;
+        _pointer.TweenLocalRotation(0, 0.12f).SetEase(Ease.OutBack);
     }
 
     /// <summary>The lit slot, −1 when none.</summary>
