@@ -30,7 +30,7 @@ public sealed class ADCostumeBankButton : BankButton, IAdvertBank
         if (!_isButtonEnabled || UserData.Instance.GetItem(GameConfig.removeRewardADIndex) > 0)
             return;
         UserData.Instance.UserOtherData.AddADCostumeCount(count);
-        ShowReceivedEffect(GoodsType.SkipAD, count, UIManager.Instance?.Hud ?? (Pelorin.Engine.Node)this);
+        ShowReceivedEffect(GoodsType.SkipAD, count, UIManager.Instance?.Hud ?? this);
     }
 
     /// <summary>Opens the bank once the guard's lesson is over.</summary>

@@ -107,7 +107,6 @@ public sealed class PopupMeowBank : PopupBase
     {
         if (_shopTableData._Index <= 0)
             _isPurchaseEnabled = false;
-        _purchaseButton.Interactable = true;
         if (_isPurchaseEnabled)
         {
             _purchaseButton.SetEnableColor();

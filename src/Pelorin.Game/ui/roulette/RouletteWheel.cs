@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pelorin.Engine;
+using Pelorin.Game.Data;
 using Pelorin.Game.Shell;
 
 namespace Pelorin.Game.Ui;
@@ -29,7 +30,7 @@ public sealed class RouletteWheel : Widget
         for (var i = 0; i < slotCount; i++)
         {
             var angle = i * 360f / slotCount;
-            var wedge = _axis.Add(new Image(null, "wedge")
+            _axis.Add(new Image(null, "wedge")
             {
                 Anchor = new Vector2(0.5f, 0.5f),
                 Pivot = new Vector2(0.5f, 1),
@@ -38,7 +39,6 @@ public sealed class RouletteWheel : Widget
                 Tint = s_wedgeTints[i % s_wedgeTints.Length],
                 RaycastTarget = false,
             }.Art(RouletteArt.Segment, ResourcesLoader.Atlas_UI_Shop));
-            _ = wedge;
             var rad = angle * MathF.PI / 180;
             var holder = _axis.Add(new Widget("slot")
             {
@@ -116,7 +116,7 @@ public sealed class RouletteItem(Icon itemIcon, Label itemAmount)
 {
     public Icon itemIcon { get; } = itemIcon;
     public Label itemAmount { get; } = itemAmount;
-    public Pelorin.Game.Data.RouletteTableData RouletteData { get; set; }
+    public RouletteTableData RouletteData { get; set; }
     public RouletteResultType ResultType { get; set; }
 }
 
