@@ -10,6 +10,8 @@ public enum Key
     Left, Right, Up, Down, Home, End,
     A, C, D, S, V, W, X, Z,
     F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12,
+    // Added after the rest so that the values above keep their numbers.
+    Q, E, R,
 }
 
 [Flags]

@@ -55,6 +55,8 @@ public sealed class Scene
 
     public int RoutineCount => _routines.Count;
 
+    internal IReadOnlyList<Routine> Routines => _routines;
+
     public void AddSystem(IStepSystem system)
     {
         _systems.Add(system);

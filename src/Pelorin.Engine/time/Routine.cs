@@ -42,6 +42,9 @@ public sealed class Routine
     internal int WaitCounter;
     internal double WaitSeconds;
 
+    /// <summary>How many enumerators are stacked now: the routine and the waits nested in it.</summary>
+    internal int Depth => _frames.Count;
+
     internal void PushNested(IEnumerable<Wait> body) => _frames.Push(body.GetEnumerator());
 
     /// <summary>Runs the routine up to its first wait, as part of starting it.</summary>

@@ -9,7 +9,7 @@ public static partial class ContentCheck
         {
             MemberOrNone<GroupLimitedType>(row._LimitedType, "_LimitedType", report);
             c.Text(row._Index, "_Index (the offer's name)", report);
-            c.Sprite(CheckContext.UIInGame, row._Icon, "_Icon", report);
+            c.Sprite(CheckContext.UIShop, row._Icon, "_Icon", report);
             if (elements is not null && elements.GetGroupElements(row._Index) is null)
                 report($"offer {row._Index} has no elements in GroupElementTable.");
         });

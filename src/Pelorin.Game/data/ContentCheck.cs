@@ -22,6 +22,7 @@ public static partial class ContentCheck
         CheckConfig(context);
         CheckStages(context);
         CheckProducts(context);
+        CheckStaff(context);
         CheckCostumes(context);
         CheckShop(context);
         CheckOffers(context);

@@ -10,7 +10,8 @@ public sealed partial class GameScene
     public float playerPaddingLeft { get; set; } = 1.5f;
     public float playerPaddingRight { get; set; } = 1.5f;
     public float playerPaddingTop { get; set; } = 1.5f;
-    public float playerPaddingBottom { get; set; } = 1.5f;
+    // The farms stand on the lawn in front of the market: the cat may walk well out to them.
+    public float playerPaddingBottom { get; set; } = 3.5f;
 
     /// <summary>The size of the stage's floor in grid units; none while there is no stage.</summary>
     public Vector2? FloorTileSize { get; set; }

@@ -1,5 +1,7 @@
+using Pelorin.Game.Data;
 using Pelorin.Game.Services;
 using Pelorin.Game.State;
+using Pelorin.Game.Ui;
 
 namespace Pelorin.Game.Shell;
 
@@ -31,4 +33,26 @@ public sealed partial class GameScene : IUserDataHost
     }
 
     void IUserDataHost.SendOnceEvent(string name) => Qob_Log.SendOnce(name);
+
+    void IUserDataHost.ShowGachaPopup(int gachaIndex, int count) =>
+        PopupManager.Instance?.ShowGachaPopup(gachaIndex, count, GoodsType.None, false);
+
+    /// <summary>Puts a worn costume on the cat in the market, or takes it off with 0.</summary>
+    void IUserDataHost.DressCat(CostumeType slot, int costumeIndex)
+    {
+        if (Player is not { } player)
+            return;
+        switch (slot)
+        {
+            case CostumeType.Vehicle:
+                player.SetRobotCleaner(costumeIndex > 0);
+                break;
+            case CostumeType.Body:
+                player.CatBody.SetBodyCostume(costumeIndex);
+                break;
+            case CostumeType.Head:
+                player.CatBody.SetHeadCostume(costumeIndex);
+                break;
+        }
+    }
 }

@@ -19,6 +19,13 @@ public sealed partial class GameScene
         StartRoutine(ResourcesProcess(), nameof(ResourcesProcess));
     }
 
+    /// <summary>Held items and costumes are drawn by the icons their rows name.</summary>
+    static void BindIconNames()
+    {
+        ResourcesLoader.ItemIconName = id => Tables.Instance?.GetTable<ItemTable>()?.GetData(id)._Icon;
+        ResourcesLoader.CostumeIconName = id => Tables.Instance?.GetTable<CostumeTable>()?.GetData(id)._Icon;
+    }
+
     IEnumerable<Wait> ResourcesProcess()
     {
         var content = Game.Content;
@@ -26,7 +33,11 @@ public sealed partial class GameScene
         IEnumerable<Wait>[] loaders =
         [
             Tables.Create(() => Tables.ReadAll(content.ContentDirectory)),
-            Then(() => SetTipText(_savedLanguage)),
+            Then(() =>
+            {
+                SetTipText(_savedLanguage);
+                BindIconNames();
+            }),
             ResourcesLoader.InitAtlas(content),
             Then(EffectTemplates.Register),
             ScriptableBase<PrefabManager>.Init(content),
@@ -96,6 +107,9 @@ public sealed partial class GameScene
         }
         ShowFullLoading(0.8f, false);
         SetTipText(_savedLanguage);
+        // A debug build may open a bench scene in place of the game.
+        if (Sim.DebugBenches.TryOpen(Game))
+            yield break;
         TimeHelper.Init(Game.Options.Time);
         UserData.Context = new UserDataContext(Game.Store, new TablesStateView(Tables.Instance!), this, Game.SaveFolder);
         UserData.Instance.LoadAllUserData(() =>
@@ -104,6 +118,7 @@ public sealed partial class GameScene
             if (ForcedLanguage() is { } forced && forced != UserData.Instance.UserSettingData.UserLanguage)
                 UserData.Instance.UserSettingData.SetLanguage(forced);
             isLoadComplete = true;
+            InitStage(false);
             SetTipText(UserData.Instance.UserSettingData.UserLanguage);
         });
     }

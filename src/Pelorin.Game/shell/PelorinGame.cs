@@ -32,7 +32,10 @@ public sealed partial class PelorinGame : IGame
         SaveFolder = new SaveFolder(options.DataDirectory, SaveFileName);
         Store = OpenStore(SaveFolder, options.Time);
         _committer = new SaveCommitter(Store);
-        _committer.WriteFailed += e => SaveWriteFailed?.Invoke(e);
+        _committer.WriteFailed += OnSaveWriteFailed;
+        Sim.ActorTemplates.Register();
+        Sim.StagePoolTemplates.Register();
+        Sim.StaffTemplates.Register();
         PopupTemplates.Register();
         try
         {
@@ -43,9 +46,11 @@ public sealed partial class PelorinGame : IGame
             Camera = World.Add(new Node("Main Camera")).AddComponent(new Camera());
             CameraManager = Camera.Node.AddComponent(new CameraManager());
             EffectManager = World.Add(new Node(nameof(EffectManager))).AddComponent(new EffectManager());
-            NavMeshSurface = World.Add(new Node("NavMeshSurface")).AddComponent(new NavMeshSurface());
+            // Walkers keep a little more than the cat's own reach from furniture, so that a path never grazes a corner the cat would catch on.
+            NavMeshSurface = World.Add(new Node("NavMeshSurface")).AddComponent(new NavMeshSurface { Settings = new NavMeshBuildSettings { AgentRadius = 0.4f } });
             Interface = HudLayout.Build(Ui);
             _ = PopupManager.Instance!.PopupRoulette;
+            Interface.AddComponent(new StageScreens());
             CameraManager.IsPopupOpen = () => PopupManager.Instance?.IsPopup == true;
             LoadingPanel = Ui.Add(new LoadingPanel(ResourcesLoader.Preload(Content, ResourcesLoader.Atlas_UI_Common)));
             GameScene = Scene.Root.Add(new Node(nameof(GameScene))).AddComponent(new GameScene { Game = this, fullLoadingObject = LoadingPanel });
@@ -83,6 +88,13 @@ public sealed partial class PelorinGame : IGame
 
     /// <summary>Raised once when the save cannot be written (a full disk); writes go on being retried each step.</summary>
     public event Action<Exception>? SaveWriteFailed;
+
+    /// <summary>The disk refused the save: the player is told once, and the writes go on being retried each step.</summary>
+    internal void OnSaveWriteFailed(Exception e)
+    {
+        UIManager.ShowToastMessage(UiTexts.Get(UiTexts.SaveFailing), "");
+        SaveWriteFailed?.Invoke(e);
+    }
     public Scene Scene { get; }
     public UiRoot Ui { get; }
 
@@ -118,11 +130,21 @@ public sealed partial class PelorinGame : IGame
     public IReadOnlyList<ShotTarget> Shots =>
     [
         new("LoadingScreen", ShowLoadingScreen),
+        new("Stage01", ShowFirstStage),
         .. UiShots.For(this),
         .. BankShots.For(this),
+        .. WardrobeShots.For(this),
+        .. ShopShots.For(this),
         new("AdvertRewarded", AdvertShots.Rewarded),
         new("AdvertInterstitial", AdvertShots.Interstitial),
     ];
+
+    IEnumerable<Wait> ShowFirstStage()
+    {
+        yield return Wait.Until(() => GameScene.CurrentStage?.IsBuilt == true && !LoadingPanel.IsShown || GameScene.StageLoadError is not null || _fatal is not null);
+        // Long enough for the farm to grow its first pieces and the camera to settle on the cat.
+        yield return Wait.Seconds(4);
+    }
 
     IEnumerable<Wait> ShowLoadingScreen()
     {
@@ -195,6 +217,7 @@ public sealed partial class PelorinGame : IGame
         }
         finally
         {
+            SoundManager.Instance?.WaitForRenders(TimeSpan.FromSeconds(10));
             Scene.Root.Destroy();
             Store.Dispose();
             ReleaseStatics();
@@ -221,6 +244,7 @@ public sealed partial class PelorinGame : IGame
         MonoSingleton<EffectManager>.Release();
         MonoSingleton<UIManager>.Release();
         MonoSingleton<PopupManager>.Release();
+        MonoSingleton<StageScreens>.Release();
         UiArt.Release();
         Services.ServiceSetup.Release();
     }

@@ -66,6 +66,20 @@ public static class ResourcesLoader
         }
     }
 
+    /// <summary>The world art of a stage concept (content/art/World/{concept}), loaded the first time a stage asks.</summary>
+    public static Atlas LoadWorldAtlas(GameContent content, string concept)
+    {
+        var address = WorldAtlasPrefix + concept;
+        if (cachedAtlas.TryGetValue(address, out var loaded))
+            return loaded;
+        var folder = content.PathOf("art", "World", concept);
+        if (!Directory.Exists(folder))
+            throw new ContentException(Path.Combine("art", "World", concept), "is missing: the stage's concept has no world art.");
+        return cachedAtlas[address] = AtlasBaker.LoadOrBake(folder, AtlasDensity, Path.Combine(content.CacheDirectory, "atlas"));
+    }
+
+    public const string WorldAtlasPrefix = "Resources/Atlas/World/";
+
     public static Atlas? GetAtlas(string atlasPath) => cachedAtlas.GetValueOrDefault(atlasPath);
 
     public static Sprite? LoadAtlasSprite(string atlasPath, string spriteName) => GetAtlas(atlasPath)?.Get(spriteName);

@@ -62,6 +62,16 @@ public sealed partial class SoundManager : ScriptableBase<SoundManager>
         LoadPreferences();
     }
 
+    /// <summary>
+    /// Waits (a bounded while) for tunes still rendering in the background, so that nothing goes on
+    /// writing into the data folder's cache once the game has ended.
+    /// </summary>
+    public void WaitForRenders(TimeSpan limit)
+    {
+        try { _bank?.AllReady.Wait(limit); }
+        catch (AggregateException) { /* a tune that failed to render has already been logged */ }
+    }
+
     public void LoadPreferences()
     {
         BGMVolume = _defaultBGMVolume;

@@ -16,6 +16,10 @@ public static class UiShots
         ("PopupLackItem", m => { m.ShowLackItemPopup(GoodsType.Gem, 300); return m.popupLackItem; }),
         ("PopupReview", m => { m.AddPopup(m.popupReview); m.popupReview.ShowPopup(); return m.popupReview; }),
         ("PopupSmallLoading", m => { m.ShowSmallLoadingPopup(); return m.popupSmallLoading; }),
+        ("PopupMenu", m => { m.ShowMenuPopup(); return m.popupMenu; }),
+        ("PopupDataSave", m => { m.ShowDataSavePopup(); return m.popupDataSave; }),
+        ("PopupDataLoad", m => { m.ShowDataLoadPopup(); return m.popupDataLoad; }),
+        ("PopupDeleteAccount", m => { m.ShowDeleteAccountPopup(); return m.popupDeleteAccount; }),
         ("PopupUpdate", m => m.ShowUpdatePopup(Texts.UpdateTitle, Texts.UpdateMain, 0, Texts.UpdateButton, null, UiTexts.Language)),
     ];
 
@@ -24,6 +28,8 @@ public static class UiShots
         yield return new ShotTarget("Hud", () => ShowHud(game));
         foreach (var (name, open) in Popups)
             yield return new ShotTarget(name, () => ShowPopup(game, open));
+        foreach (var shot in ScreenShots.For(game))
+            yield return shot;
     }
 
     /// <summary>Start-up up to the loaded player state, then the display as a stage build sets it up, the loading panel gone.</summary>

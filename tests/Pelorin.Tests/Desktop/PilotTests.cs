@@ -22,6 +22,7 @@ public sealed class PilotTests : IDisposable
         var written = r.Out.Trim().Split('\n');
         Assert.Equal(file, written[0]);
         Assert.All(written, f => Assert.True(File.Exists(f), f));
+        Assert.Contains(Path.Combine(_out, "Stage01.png"), written);
 
         using var picture = SKBitmap.Decode(file);
         Assert.Equal((375, 667), (picture.Width, picture.Height));

@@ -12,8 +12,10 @@ public class CameraTests
     static (TestGame Game, CameraManager Camera, Node A, Node B) Loaded()
     {
         var game = TestGame.Start();
-        game.StepUntil(() => game.Loading.Fill >= 0.8f);
+        game.StepUntil(() => game.GameScene.CurrentStage?.IsBuilt == true);
         var camera = game.Game.CameraManager;
+        // The stage's cat would pull the camera along; each test names what it follows.
+        camera.Player = null;
         var a = game.Game.World.Add(new Node("a") { LocalPosition = new Vector3(4, 2, 0) });
         var b = game.Game.World.Add(new Node("b") { LocalPosition = new Vector3(-3, 7, 0) });
         return (game, camera, a, b);

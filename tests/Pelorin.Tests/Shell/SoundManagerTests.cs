@@ -17,19 +17,21 @@ public class SoundManagerTests
     }
 
     [Fact]
-    public void The_loading_tune_plays_once_it_has_rendered_even_when_asked_for_earlier()
+    public void A_tune_asked_for_before_it_has_rendered_plays_once_it_has_the_stage_tune_after_the_loading_one()
     {
         var (game, sound) = Loaded();
         using var _ = game;
-        // The tune renders on a worker thread, so this waits on real time, not game time.
-        for (var tries = 0; sound.BGMSource?.Clip is null && tries < 6000; tries++)
+        // The tunes render on a worker thread, so this waits on real time, not game time.
+        for (var tries = 0; !(game.GameScene.CurrentStage?.IsBuilt == true && sound.BGMSource?.Clip?.Name == StageTune) && tries < 6000; tries++)
         {
             game.Step(1 / 60.0);
             Thread.Sleep(10);
         }
-        Assert.Equal(GameScene.LoadingTune, sound.BGMSource!.Clip!.Name);
+        Assert.Equal(StageTune, sound.BGMSource!.Clip!.Name);
         Assert.True(sound.BGMSource.IsPlaying);
     }
+
+    const string StageTune = "BGM_Stage01";
 
     [Fact]
     public void Effects_switched_off_play_nothing_and_take_no_channel()

@@ -15,7 +15,6 @@ public class StartupTests
         using var game = TestGame.Start();
         game.StepUntil(() => game.Loading.Fill >= 0.8f);
         Assert.Equal([0.2f, 0.4f, 0.6f, 0.8f], game.GameScene.GaugeRequests);
-        Assert.Equal("80%", game.Loading.PercentText);
         Assert.Contains(game.Loading.TipText, Enumerable.Range(1300, 8).Select(id => GameUtil.GetDes(id, Language.En)));
         game.Step(5);
         Assert.Equal(4, game.GameScene.GaugeRequests.Count);
@@ -33,11 +32,11 @@ public class StartupTests
     }
 
     [Fact]
-    public void A_first_start_writes_only_the_settings_and_the_access_time()
+    public void A_first_start_writes_the_settings_the_access_time_and_the_first_stage_with_its_money_and_offers()
     {
         using var game = TestGame.Start();
         game.StepUntil(() => game.GameScene.IsLoadComplete);
-        Assert.Equal(["UserSetting", "UserTime"], game.Game.Store.Keys.Order());
+        Assert.Equal(["UserGoods", "UserSetting", "UserShop", "UserStage", "UserTime"], game.Game.Store.Keys.Order());
     }
 
     [Fact]

@@ -41,7 +41,7 @@ public sealed class TestGame : IDisposable
     /// settings.json); <paramref name="preferredLanguages"/> are the computer's languages.
     /// </summary>
     public static TestGame Start(ulong seed = 1, Action<string>? prepare = null, string[]? preferredLanguages = null, string? contentDirectory = null,
-        DateTimeOffset? now = null)
+        Func<GameOptions, GameOptions>? adjust = null, DateTimeOffset? now = null)
     {
         var data = Directory.CreateTempSubdirectory("pelorin-game-");
         prepare?.Invoke(data.FullName);
@@ -57,6 +57,8 @@ public sealed class TestGame : IDisposable
             CacheDirectory = CacheDirectory,
             ContentDirectory = contentDirectory ?? defaults.ContentDirectory,
         };
+        if (adjust is not null)
+            options = adjust(options);
         try
         {
             return new TestGame(data, new PelorinGame(options, platform), platform, time);

@@ -56,14 +56,17 @@ public class ContentCheckTests
     public static TheoryData<string, string, string, string, int, string> Breakages => new()
     {
         // file, text to find, its replacement, the file blamed, its row, words of the reason
-        { "tables/NPCTable.csv", "31001,Stocker,,1,,,Cat_Orange", "31001,Stocker,,1,,,cat_orange", "tables/NPCTable.csv", 2, "_Prefab 'cat_orange' is not a member of CatColorType" },
+        { "tables/NPCTable.csv", "UI_Icon_Staff_Stocker,Cat_Gray", "UI_Icon_Staff_Stocker,cat_gray", "tables/NPCTable.csv", 2, "_Prefab 'cat_gray' is not a member of CatColorType" },
         { "tables/NPCTable.csv", "32101,Maker,Farmer", "32101,Maker,farmer", "tables/NPCTable.csv", 4, "_SubType 'farmer'" },
-        { "tables/ShopTable.csv", "15001,Piggybank", "15001,PiggyBank", "tables/ShopTable.csv", 12, "_ShopCategory 'PiggyBank'" },
-        { "tables/ShopTable.csv", "Close,16001", "close,16001", "tables/ShopTable.csv", 13, "_ConType 'close'" },
+        { "tables/StageTable.csv", "1,18,4,31002,", "1,18,4,31021,", "tables/NPCTable.csv", 0, "the workers 31001 and 31021 collide" },
+        { "tables/NPCTable.csv", "31011,Stocker,", "31011,Maker,Farmer", "tables/NPCTable.csv", 0, "special worker 31011 is a Maker Farmer but 31001" },
+        { "tables/NPCTable.csv", "UI_Icon_Staff_Cashier,Cat_White", "UI_Icon_Staff_Cashier,Cat_Black", "tables/NPCTable.csv", 0, "leaving customers 4" },
+        { "tables/ShopTable.csv", "15001,Piggybank", "15001,PiggyBank", "tables/ShopTable.csv", 16, "_ShopCategory 'PiggyBank'" },
+        { "tables/ShopTable.csv", "Close,10002", "close,10002", "tables/ShopTable.csv", 14, "_ConType 'close'" },
         { "tables/GroupTimingTable.csv", "NotEnoughGem", "NotEnoughGems", "tables/GroupTimingTable.csv", 3, "_Condition 'NotEnoughGems'" },
         { "tables/ProductTable.csv", "10101,1,2101,10101", "10101,1,2101,10199", "tables/ProductTable.csv", 2, "art/Products/10199.svg" },
         { "tables/ProductTable.csv", "0,0,31001,1,10,20", "0,0,39999,1,10,20", "tables/ProductTable.csv", 2, "_DisplayNpc 39999 has no row in NPCTable" },
-        { "tables/StageTable.csv", "1,3,2,10101,0,2,", "1,3,2,10101,0,99,", "tables/StageTable.csv", 4, "_UnlockLevel 99 is no level of stage 1" },
+        { "tables/StageTable.csv", "1,3,2,10101,21011,2,", "1,3,2,10101,21011,99,", "tables/StageTable.csv", 4, "_UnlockLevel 99 is no level of stage 1" },
         { "tables/GachaRatioTable.csv", "1,5001,50001", "1,5001,59999", "tables/GachaRatioTable.csv", 2, "_Costume 59999 has no row in CostumeTable" },
         { "strings/en.csv", "2101,Tomato\n", "", "tables/ProductTable.csv", 2, "_Name 2101 has no English text" },
         { "tables/ProductPriceTable.csv", "1,2,2,15", "1,2,two,15", Path.Combine("tables", "ProductPriceTable.csv"), 3, "_Profit" },

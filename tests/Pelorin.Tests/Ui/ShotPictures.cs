@@ -58,10 +58,23 @@ public class ShotPictures
         using var raster = new DrawListRasterizer();
         foreach (var name in names)
         {
-            using var ui = UiGame.Start(new Vector2(width, height), Windows.Rich, shot: name);
+            using var ui = Start(name, new Vector2(width, height));
             if (ui.Popups.CurrentPopups.LastOrDefault() is { } top)
                 Assert.False(top.IsAnim);
             raster.SavePng(ui.Game.Draw(), Path.Combine(Folder, $"{name}-{width}x{height}.png"));
+        }
+    }
+
+    /// <summary>A shot that never settles is named in the failure.</summary>
+    static UiGame Start(string name, Vector2 window)
+    {
+        try
+        {
+            return UiGame.Start(window, Windows.Rich, shot: name);
+        }
+        catch (Exception e)
+        {
+            throw new Xunit.Sdk.XunitException($"shot {name}: {e.Message}");
         }
     }
 

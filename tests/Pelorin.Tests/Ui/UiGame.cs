@@ -24,9 +24,9 @@ sealed class UiGame : IDisposable
     /// <param name="shot">The pilot's shot that brings the screen up; the display alone when not given.</param>
     /// <param name="dataFrom">A folder whose save files the game starts on: a restart.</param>
     public static UiGame Start(Vector2? window = null, Action<UserData>? prepare = null, bool allButtons = true, string shot = "Hud",
-        string? dataFrom = null, DateTimeOffset? now = null)
+        string? contentDirectory = null, string? dataFrom = null, DateTimeOffset? now = null)
     {
-        var game = TestGame.Start(now: now, prepare: dataFrom is null ? null : dir =>
+        var game = TestGame.Start(contentDirectory: contentDirectory, now: now, prepare: dataFrom is null ? null : dir =>
         {
             foreach (var file in Directory.GetFiles(dataFrom))
                 File.Copy(file, Path.Combine(dir, Path.GetFileName(file)));

@@ -1,13 +1,14 @@
 using Pelorin.Engine;
 using Pelorin.Game.Data;
 using Pelorin.Game.Shell;
+using Pelorin.Game.Sim;
 
 namespace Pelorin.Pilot;
 
 /// <summary>
 /// Checks the shipped content twice: every reference between tables, texts and drawings is followed
 /// (file, row and reason for each problem), then the game is started on it, on a clock of its own, so
-/// that every table, atlas, template and sound that start-up loads must load.
+/// that every table, atlas, template and sound that start-up loads must load, and the stages keep their rules.
 /// </summary>
 static class ContentCheckCommand
 {
@@ -39,6 +40,15 @@ static class ContentCheckCommand
                 clock.Advance(step);
                 game.Step();
             }
+            // The stages' own rules, then the first stage with everything bought, walked through.
+            var stageProblems = StageCheck.Problems(contentDirectory, Tables.Instance!).ToList();
+            problems.AddRange(stageProblems);
+            if (stageProblems.Count > 0)
+                return Report(problems, output, errors);
+            if (game.GameScene.CurrentStage is { IsBuilt: true } stage)
+                problems.AddRange(StageCheck.Reachability(stage, game.NavMeshSurface));
+            else
+                problems.Add(game.GameScene.StageLoadError ?? "the first stage did not open within start-up.");
         }
         catch (StartupException e)
         {

@@ -80,7 +80,7 @@ public static class HudLayout
         for (var i = 0; i < EffectManager.MaxFlyingGoods; i++)
             earn.Add(flying.Add(new EarnGoods { spreadMinValue = -90, spreadMaxValue = 90 }));
 
-        popups.AddComponent(new PopupManager());
+        popups.AddComponent(new PopupManager()).RegisterCostumeScreens();
         root.AddComponent(new UIManager
         {
             Root = root,

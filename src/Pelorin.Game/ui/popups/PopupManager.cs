@@ -40,6 +40,8 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
         popupSmallLoading = Layer.Add(new PopupSmallLoading());
         popupLackItem = Layer.Add(new PopupLackItem());
         popupReview = Layer.Add(new PopupReview());
+        RegisterSettingsScreens();
+        InstallShop();
     }
 
     /// <summary>Puts a popup on top of the open list (once, however often it is opened) and draws it last in its layer.</summary>

@@ -4,7 +4,7 @@ using Pelorin.Game.State;
 namespace Pelorin.Game.Ui;
 
 /// <summary>Where the tutorial's pointing arrow stands beside its target.</summary>
-public enum TutorialArrowDir { Left, Right, Top, Bottom }
+public enum TutorialArrowDir { Left, Right, Top, Bottom, LongTouch }
 
 /// <summary>
 /// The overlay that points at the next thing to press. The popup manager hosts it; the tutorial

@@ -24,6 +24,7 @@ public static class UiTexts
     public const int Shop = 1712;
     public const int Costume = 1713;
     public const int Upgrade = 1714;
+    public const int SaveFailing = 1715;
 
     /// <summary>The player's language once player state exists; before, the one chosen at scene start.</summary>
     public static Language Language =>

@@ -1,0 +1,131 @@
+using System.Numerics;
+using Pelorin.Engine;
+using Pelorin.Game.Data;
+using Pelorin.Game.Shell;
+
+namespace Pelorin.Game.Sim;
+
+/// <summary>
+/// A bubble over a world object listing products with counts ("1 / 2"): a customer's wish, a
+/// machine's order. It lives in the interface layer and follows its world point each frame.
+/// </summary>
+public sealed class ProductsBubble : Widget
+{
+    const float RowHeight = 58;
+
+    static readonly TextStyle CountStyle = TextStyle.Default with { FontSize = 28, Color = Color.Outline, OutlineWidth = 0, Align = TextAlign.Left };
+
+    readonly List<ProductBubbleElement> bubbles = [];
+    readonly List<int> bubbleKeys = [];
+
+    public ProductsBubble(int elementCount = 1) : base(nameof(ProductsBubble))
+    {
+        Size = new Vector2(124, RowHeight * elementCount + 8);
+        Pivot = new Vector2(0.5f, 1);
+        Add(new Image(InGameSprite(InGameSprites.BubbleWish)) { FillParent = true, Type = ImageType.Sliced });
+        Add(new Image(InGameSprite(InGameSprites.BubbleIngameTail)) { Anchor = new Vector2(0.5f, 1), Pivot = new Vector2(0.5f, 0.1f), Offset = new Vector2(0, -4) });
+        for (var i = 0; i < elementCount; i++)
+            bubbles.Add(Add(new ProductBubbleElement(CountStyle) { Anchor = Vector2.Zero, Pivot = Vector2.Zero, Offset = new Vector2(10, 4 + RowHeight * i) }));
+    }
+
+    /// <summary>The world point the bubble stands above, none while it is idle.</summary>
+    public Node? Target { get; set; }
+
+    public IReadOnlyList<ProductBubbleElement> Elements => bubbles;
+
+    public IReadOnlyList<int> BubbleKeys => bubbleKeys;
+
+    public void SetProductList(IReadOnlyList<(int Product, int Count)> list)
+    {
+        bubbleKeys.Clear();
+        for (var i = 0; i < bubbles.Count; i++)
+        {
+            if (i < list.Count)
+            {
+                bubbles[i].Init(list[i].Product, list[i].Count);
+                bubbleKeys.Add(list[i].Product);
+            }
+            else
+            {
+                bubbles[i].SetActive(false);
+            }
+        }
+        SetActive(true);
+    }
+
+    public void ChangeRemainCount(int productIndex, int remainCount)
+    {
+        var at = bubbleKeys.IndexOf(productIndex);
+        if (at >= 0)
+            bubbles[at].ChangeRemainCount(remainCount);
+    }
+
+    public void ChangeCurrentCount(int productIndex, int currentCount)
+    {
+        var at = bubbleKeys.IndexOf(productIndex);
+        if (at >= 0)
+            bubbles[at].ChangeCurrentCount(currentCount);
+    }
+
+    public void Kill(string poolKey)
+    {
+        bubbleKeys.Clear();
+        Target = null;
+        foreach (var b in bubbles)
+            b.SetActive(false);
+        PrefabManager.Instance?.KillPrefab(poolKey, this);
+    }
+
+    /// <summary>Stands over the target's screen point, a little above it.</summary>
+    protected override void LateUpdate()
+    {
+        if (Target is null || GameScene.Instance?.Game is not { } game || Root is not { } root)
+            return;
+        var screen = game.Camera.WorldToScreen(Target.Position2) / root.Scale;
+        Anchor = Vector2.Zero;
+        Offset = screen;
+    }
+
+    static Sprite? InGameSprite(string name) => ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_UI_InGame, name);
+}
+
+/// <summary>One product of a bubble: its picture and "taken / wanted".</summary>
+public sealed class ProductBubbleElement : Widget
+{
+    readonly Image productIcon = new() { Size = new Vector2(44, 44), PreserveAspect = true, Anchor = Vector2.Zero, Pivot = Vector2.Zero, Offset = new Vector2(0, 6) };
+    readonly Label productCount;
+    int _maxCount;
+
+    public ProductBubbleElement(TextStyle style) : base(nameof(ProductBubbleElement))
+    {
+        Size = new Vector2(104, 56);
+        productCount = new Label(style) { Anchor = Vector2.Zero, Pivot = Vector2.Zero, Offset = new Vector2(50, 0), Size = new Vector2(56, 56), ShrinkToFit = true };
+        Add(productIcon);
+        Add(productCount);
+    }
+
+    public string CountText => productCount.Text;
+
+    public void SetProductIndex(int productIndex)
+    {
+        var row = Tables.Instance?.GetTable<ProductTable>()?.GetData(productIndex) ?? default;
+        productIcon.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Product, row._Icon);
+    }
+
+    public void ChangeRemainCount(int remainCount) => productCount.Text = $"{_maxCount - remainCount} / {_maxCount}";
+
+    public void ChangeCurrentCount(int current) => productCount.Text = $"{current} / {_maxCount}";
+
+    public void SetMaxCount(int maxCount)
+    {
+        _maxCount = maxCount;
+        ChangeRemainCount(maxCount);
+    }
+
+    public void Init(int productIndex, int maxCount)
+    {
+        SetProductIndex(productIndex);
+        SetMaxCount(maxCount);
+        SetActive(true);
+    }
+}

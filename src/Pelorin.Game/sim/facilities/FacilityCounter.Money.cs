@@ -1,0 +1,115 @@
+using System.Numerics;
+using Pelorin.Engine;
+using Pelorin.Game.Data;
+using Pelorin.Game.Shell;
+using Pelorin.Game.State;
+
+namespace Pelorin.Game.Sim;
+
+public sealed partial class FacilityCounter
+{
+    public void AddWaitCustomer(Customer customer)
+    {
+        if (!_waitCustomerList.Contains(customer))
+            _waitCustomerList.Add(customer);
+    }
+
+    /// <summary>Customer i of the queue goes to place min(i, last) of the line.</summary>
+    public void SortWaitCustomers()
+    {
+        for (var i = 0; i < _waitCustomerList.Count; i++)
+            _waitCustomerList[i].SetDestination(Parts.Rally[Math.Min(i, Parts.Rally.Count - 1)]);
+    }
+
+    public int GetWaitCustomerIndex(Customer customer) => _waitCustomerList.IndexOf(customer);
+
+    public bool CanCalculate() => (_hasStaff || _hasPlayer) && !_isCalculating;
+
+    public void OnCustomerWaiting() { }
+
+    public void OnCustomerPurchaseStart() => PaperBag?.SetActive(true);
+
+    /// <summary>One product into the bag; when it lands its current price is one amount.</summary>
+    public void CounterPop(Product product)
+    {
+        processAnimator?.SetTrigger("Process");
+        _isCalculating = true;
+        var bag = PaperBag ?? Node;
+        product.Node.SetParent(bag, keepWorldPosition: true);
+        Sound?.PlaySFX(SFXType.SFX_Package, Node);
+        product.Node.TweenLocalPosition(Vector3.Zero, paperBagProcessTime).OnComplete(() =>
+        {
+            _isCalculating = false;
+            _processingMoney.Add(StageRecord.GetProductPrice(product.ProductIndex));
+            product.Kill();
+            processAnimator?.SetTrigger("Idle");
+        });
+    }
+
+    /// <summary>The customer is served: it leaves the line and its amounts are stacked.</summary>
+    public void RemoveWaitCustomer(Customer customer)
+    {
+        _waitCustomerList.Remove(customer);
+        PaperBag?.SetActive(false);
+        // One stacking routine drains the amounts of every customer served, so that a second
+        // customer served while the first one's pieces still grow neither doubles nor skips any.
+        if (!_moneyPush.IsRunning)
+            _moneyPush = StartRoutine(MoneyPush(), nameof(MoneyPush));
+    }
+
+    public IEnumerable<Wait> MoneyPush()
+    {
+        while (_processingMoney.Count > 0)
+        {
+            var spawn = Parts.Point("machine") ?? Node;
+            if (PrefabManager.Instance?.GetPrefab<Product>(PoolKeys.KEY_Product, spawn) is not { } piece)
+                yield break;
+            piece.Node.LocalPosition = Vector3.Zero;
+            piece.SetProductMoney();
+            piece.Node.LocalScale = Vector3.Zero;
+            var grown = false;
+            piece.Node.TweenLocalScale(Vector3.One, moneyPushProcessTime).OnComplete(() => grown = true);
+            yield return Wait.Until(() => grown);
+            MoneyStacker.Push(piece);
+            _stackedMoney.Add(_processingMoney[0]);
+            _processingMoney.RemoveAt(0);
+        }
+    }
+
+    /// <summary>One money piece flies to the cat and pays the oldest stacked amount with the revenue buffs.</summary>
+    public void MoneyPop(Product? money)
+    {
+        if (money is null)
+        {
+            if (_isPopingStarted)
+                Sound?.StopSFX(SFXType.SFX_Get_Money, player?.Node);
+            _isPopingStarted = false;
+            return;
+        }
+        _isPoping = true;
+        var cat = player?.Node ?? Node;
+        money.Node.SetParent(cat, keepWorldPosition: true);
+        if (!_isPopingStarted)
+        {
+            Sound?.PlayLoopSFX(SFXType.SFX_Get_Money, cat);
+            _isPopingStarted = true;
+        }
+        money.Node.TweenLocalPosition(new Vector3(0, 0.6f, 0), moneyPopProcessTime).OnComplete(() =>
+        {
+            if (_stackedMoney.Count > 0)
+            {
+                var amount = _stackedMoney[0];
+                _stackedMoney.RemoveAt(0);
+                amount = amount * _currentSalesRevenue / 100;
+                amount = amount * _currentBoostRevenue / 100;
+                UserData.Instance.AddGoods(GoodsType.Money, amount);
+                Paid?.Invoke(amount);
+            }
+            money.Kill();
+            _isPoping = false;
+        });
+    }
+
+    /// <summary>Raised with each amount paid to the player.</summary>
+    public event Action<BigInteger>? Paid;
+}

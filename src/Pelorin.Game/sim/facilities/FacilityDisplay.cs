@@ -1,0 +1,95 @@
+using Pelorin.Engine;
+using Pelorin.Game.Data;
+using Pelorin.Game.Shell;
+
+namespace Pelorin.Game.Sim;
+
+/// <summary>A shelf: holds one product, stocked by the cat or a stocker, emptied by customers waiting at its rally points.</summary>
+public sealed class FacilityDisplay : FacilityBase, ICustomerShelf
+{
+    readonly Dictionary<int, int> waitCustomerContainer = [];
+    readonly Dictionary<Customer, int> customerOrderContainer = [];
+    float _timer;
+    bool _isPlayer;
+
+    public FacilityDisplay() => facilityType = FacilityType.Display;
+
+    public float productThreshold { get; set; } = 0.2f;
+
+    public ProductStacker ProductStacker => Parts.Stack("product")!;
+
+    public IReadOnlyList<Node> customerRallyPoints => Parts.Rally;
+
+    public override void InitStacker()
+    {
+        InitWaitCustomerContainer();
+        ProductStacker.Init(ValueId, null, null, null, false);
+        if (Parts.ProductSign is { } sign)
+        {
+            var icon = Tables.Instance!.GetTable<ProductTable>()!.GetData(ValueId)._Icon;
+            sign.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Product, icon);
+        }
+    }
+
+    public void InitWaitCustomerContainer()
+    {
+        waitCustomerContainer.Clear();
+        for (var i = 0; i < customerRallyPoints.Count; i++)
+            waitCustomerContainer[i] = 0;
+    }
+
+    public override void InitTrigger()
+    {
+        if (Parts.Zone("product") is not { } zone)
+            return;
+        Action tick = () =>
+        {
+            _timer += DeltaTime;
+            if (_timer >= productThreshold)
+                player?.ProductStacker.TryPush(ProductStacker);
+        };
+        zone.OnEnter += other =>
+        {
+            if (!ColliderTrigger.IsPlayer(other))
+                return;
+            _timer = 0;
+            zone.OnUpdate -= tick;
+            zone.OnUpdate += tick;
+            _isPlayer = true;
+            PlayDoorAnimation();
+        };
+        zone.OnExit += other =>
+        {
+            if (!ColliderTrigger.IsPlayer(other))
+                return;
+            zone.OnUpdate -= tick;
+            _isPlayer = false;
+            PlayDoorAnimation();
+        };
+    }
+
+    /// <summary>A free rally point in order, else a random one; the customer walks there.</summary>
+    public Node AddWaitCustomer(Customer customer)
+    {
+        var index = -1;
+        for (var i = 0; i < customerRallyPoints.Count && index < 0; i++)
+            if (waitCustomerContainer[i] == 0)
+                index = i;
+        if (index < 0)
+            index = Node.Scene!.Random.Range(0, customerRallyPoints.Count);
+        waitCustomerContainer[index]++;
+        customerOrderContainer[customer] = index;
+        return customerRallyPoints[index];
+    }
+
+    public void RemoveWaitCustomer(Customer customer)
+    {
+        if (!customerOrderContainer.Remove(customer, out var index))
+            return;
+        waitCustomerContainer[index]--;
+        PlayDoorAnimation();
+    }
+
+    public void PlayDoorAnimation() =>
+        processAnimator?.SetBool("Open", _isPlayer || waitCustomerContainer.Values.Any(n => n > 0));
+}

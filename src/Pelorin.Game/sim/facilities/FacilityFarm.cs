@@ -1,0 +1,102 @@
+using System.Numerics;
+using Pelorin.Engine;
+using Pelorin.Game.Shell;
+
+namespace Pelorin.Game.Sim;
+
+/// <summary>A farm: grows its product by itself, one piece per <see cref="processTime"/>, until its stack is full.</summary>
+public sealed class FacilityFarm : FacilityBase
+{
+    float _currentProcessTime;
+    float _pickTimer;
+    RoutineHandle _growth;
+
+    public FacilityFarm() => facilityType = FacilityType.Farm;
+
+    public float processTime { get; set; } = 3;
+    public float productThreshold { get; set; } = 0.2f;
+    public float animationTime { get; set; } = 0.1f;
+    public SFXType growSfxType { get; set; } = SFXType.None;
+
+    public ProductStacker ProductStacker => Parts.Stack("product")!;
+
+    public bool IsGrowing => _growth.IsRunning;
+
+    public override void InitStacker() =>
+        ProductStacker.Init(ValueId, _ => InitProcess(), _ => InitProcess(), null, false);
+
+    public override void InitTrigger()
+    {
+        _growth.Stop();
+        if (Parts.Zone("product") is not { } zone)
+            return;
+        Action tick = () =>
+        {
+            _pickTimer += DeltaTime;
+            if (_pickTimer >= productThreshold)
+                player?.ProductStacker.TryPop(ProductStacker);
+        };
+        zone.OnEnter += other =>
+        {
+            if (!ColliderTrigger.IsPlayer(other))
+                return;
+            _pickTimer = 0;
+            zone.OnUpdate -= tick;
+            zone.OnUpdate += tick;
+            ProductStacker.HasPlayer = true;
+        };
+        zone.OnExit += other =>
+        {
+            if (!ColliderTrigger.IsPlayer(other))
+                return;
+            zone.OnUpdate -= tick;
+            ProductStacker.HasPlayer = false;
+        };
+    }
+
+    public override void InitProcess()
+    {
+        if (isPurchased && !_growth.IsRunning && CanProcess())
+            _growth = StartRoutine(Process(), nameof(Process));
+    }
+
+    public override void PurchasedCB(bool isLoad)
+    {
+        base.PurchasedCB(isLoad);
+        InitProcess();
+    }
+
+    public bool CanProcess() => ProductStacker.TempProductCount < ProductStacker.MaxProductCount;
+
+    public IEnumerable<Wait> Process()
+    {
+        if (growSfxType != SFXType.None)
+            Sound?.PlaySFX(growSfxType, VFXPoint);
+        while (true)
+        {
+            if (!CanProcess())
+            {
+                processAnimator?.SetTrigger("Idle");
+                _currentProcessTime = 0;
+                yield break;
+            }
+            _currentProcessTime += DeltaTime;
+            while (_currentProcessTime < processTime)
+            {
+                yield return Wait.NextStep;
+                _currentProcessTime += DeltaTime;
+            }
+            // What a long frame ran past the growth time counts towards the next piece.
+            _currentProcessTime -= processTime;
+            if (PrefabManager.Instance?.GetPrefab<Product>(PoolKeys.KEY_Product, ProductStacker.GetStackParentTransform(ProductStacker.CurrentProductCount)) is not { } product)
+                yield break;
+            product.SetProductData(ValueId);
+            ProductStacker.Push(product);
+            product.Node.LocalScale = Vector3.Zero;
+            processAnimator?.SetTrigger("Grow");
+            var grown = false;
+            product.Node.TweenLocalScale(Vector3.One, animationTime).OnComplete(() => grown = true);
+            yield return Wait.Until(() => grown || product.Node.IsDestroyed || !product.Node.ActiveInHierarchy);
+        }
+    }
+}

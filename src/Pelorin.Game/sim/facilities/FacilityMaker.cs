@@ -1,0 +1,191 @@
+using System.Numerics;
+using Pelorin.Engine;
+using Pelorin.Game.Data;
+using Pelorin.Game.Shell;
+using Pelorin.Game.State;
+
+namespace Pelorin.Game.Sim;
+
+/// <summary>
+/// A machine: eats one piece of each material, works for its processing time and puts one product
+/// on its output; it tires after a number of products and sleeps until woken.
+/// </summary>
+public sealed partial class FacilityMaker : FacilityBase
+{
+    readonly List<ProductsBubble> productBubbles = [];
+    ProductTableData _product;
+    int _maxFailureCount, _currentFailureCount;
+    bool _canBreak, _isBreak, _isMaking;
+    float _maxProcessTime, _currentProcessTime, _upgradeProcessBuff, _speedBuff;
+    float _inputTimer, _outputTimer;
+    Action<int>? _machineStaminaCB, _machineSpeedCB;
+
+    public FacilityMaker() => facilityType = FacilityType.Maker;
+
+    public float inputTimeThreshold { get; set; } = 0.15f;
+    public float outputTimeThreshold { get; set; } = 0.2f;
+    public float animationTime { get; set; } = 0.1f;
+
+    public Node? machineParentTransform { get; set; }
+
+    public MachineTableData machineData { get; private set; }
+
+    public MakerAnimator? makerAnimatorListener { get; private set; }
+
+    public Node? outputSpawnPos { get; private set; }
+
+    public Node MachineParentTransform => machineParentTransform ?? Node;
+
+    public List<ProductStacker> InputStackers { get; } = [];
+
+    public ProductStacker OutputStacker => Parts.Stack("output")!;
+
+    public MachineTableData MachineData => machineData;
+
+    public Node ClockPoint => Parts.Point("clock") ?? Node;
+
+    public bool IsBreak => _isBreak;
+
+    public float MaxProcessTime => _maxProcessTime;
+
+    /// <summary>How many products this machine has finished since the stage was built.</summary>
+    public int MadeCount { get; private set; }
+
+    /// <summary>Loads a machine model; set by the stage builder, which knows where the models are.</summary>
+    public Func<MachineTableData, Node?>? ModelLoader { get; set; }
+
+    public override void InitStacker()
+    {
+        _product = Tables.Instance!.GetTable<ProductTable>()!.GetData(ValueId);
+        InputStackers.Clear();
+        for (var i = 0; Parts.Stack("input" + i) is { } input; i++)
+        {
+            var material = i == 0 ? _product._MaterialId1 : _product._MaterialId2;
+            if (material <= 0)
+                break;
+            var bubble = productBubbles.ElementAtOrDefault(i) ?? TakeBubble(i);
+            var index = i;
+            Action<int> show = _ => ShowInput(index);
+            input.Init(material, show, show, null, false);
+            InputStackers.Add(input);
+            bubble?.SetProductList([(material, input.MaxProductCount)]);
+            bubble?.SetActive(false);
+        }
+        OutputStacker.Init(ValueId, null, null, null, false);
+        _maxFailureCount = _product._FailureCount;
+        _currentFailureCount = _maxFailureCount;
+        _isBreak = false;
+        _canBreak = _product._FailureCount > 0;
+        _maxProcessTime = _product._MakeTime;
+        var data = UserData.Instance;
+        _machineStaminaCB ??= buff =>
+        {
+            if (_canBreak)
+                _maxFailureCount = _product._FailureCount + buff;
+        };
+        _machineSpeedCB ??= buff =>
+        {
+            _speedBuff = buff;
+            ApplySpeed();
+        };
+        data.AddBuffChangeCallback(BuffType.MachineStamina, _machineStaminaCB);
+        data.AddBuffChangeCallback(BuffType.MachineSpeed, _machineSpeedCB);
+        if (_product._MaterialId1 > 0 && _product._MakeMachine > 0)
+            LoadMachine(_product._MakeMachine);
+    }
+
+    ProductsBubble? TakeBubble(int i)
+    {
+        if (Stage?.BubbleLayer is not { } layer || PrefabManager.Instance is not { } pool)
+            return null;
+        var bubble = pool.GetPrefab<ProductsBubble>(PoolKeys.KEY_Product_Bubble_Machine, layer);
+        if (bubble is null)
+            return null;
+        bubble.Target = Parts.Bubbles.ElementAtOrDefault(i) ?? Node;
+        productBubbles.Add(bubble);
+        return bubble;
+    }
+
+    void ShowInput(int i)
+    {
+        if (productBubbles.ElementAtOrDefault(i) is { } bubble && i < InputStackers.Count)
+            bubble.ChangeCurrentCount(InputStackers[i].CurrentProductIndex, InputStackers[i].TempProductCount);
+    }
+
+    void ApplySpeed() =>
+        _maxProcessTime = (100 - (_upgradeProcessBuff + _speedBuff)) * _product._MakeTime / 100f;
+
+    /// <summary>Loads the model "Machines/{Concept or Common}/{machine id}" under the machine's parent.</summary>
+    public void LoadMachine(int machineIndex)
+    {
+        machineData = Tables.Instance!.GetTable<MachineTable>()!.GetData(machineIndex);
+        if (ModelLoader?.Invoke(machineData) is not { } model)
+            return;
+        MachineParentTransform.Add(model);
+        makerAnimatorListener = model.GetComponentInChildren<MakerAnimator>();
+        processAnimator = model.GetComponentInChildren<FacilityAnimator>() ?? processAnimator;
+        outputSpawnPos = MachineParentTransform;
+    }
+
+    public override void InitTrigger()
+    {
+        if (Parts.Zone("input") is { } input)
+        {
+            Action tick = () =>
+            {
+                _inputTimer += DeltaTime;
+                if (_inputTimer < inputTimeThreshold)
+                    return;
+                _inputTimer = 0;
+                player?.ProductStacker.TryPush(InputStackers);
+            };
+            input.OnEnter += other => { if (ColliderTrigger.IsPlayer(other)) { _inputTimer = 0; input.OnUpdate -= tick; input.OnUpdate += tick; } };
+            input.OnExit += other => { if (ColliderTrigger.IsPlayer(other)) { _inputTimer = 0; input.OnUpdate -= tick; } };
+        }
+        if (Parts.Zone("output") is { } output)
+        {
+            Action tick = () =>
+            {
+                _outputTimer += DeltaTime;
+                if (_outputTimer >= outputTimeThreshold)
+                    player?.ProductStacker.TryPop(OutputStacker);
+            };
+            output.OnEnter += other => { if (ColliderTrigger.IsPlayer(other)) { _outputTimer = 0; output.OnUpdate -= tick; output.OnUpdate += tick; OutputStacker.HasPlayer = true; } };
+            output.OnExit += other => { if (ColliderTrigger.IsPlayer(other)) { output.OnUpdate -= tick; OutputStacker.HasPlayer = false; } };
+        }
+        if (Parts.Zone("repair") is { } repair)
+        {
+            Action tick = Repair;
+            repair.OnEnter += other => { if (ColliderTrigger.IsPlayer(other)) { repair.OnUpdate -= tick; repair.OnUpdate += tick; } };
+            repair.OnExit += other => { if (ColliderTrigger.IsPlayer(other)) repair.OnUpdate -= tick; };
+        }
+    }
+
+    public override void PurchasedCB(bool isLoad)
+    {
+        base.PurchasedCB(isLoad);
+        foreach (var bubble in productBubbles)
+            bubble.SetActive(true);
+        for (var i = 0; i < InputStackers.Count; i++)
+            ShowInput(i);
+        SetUpgradeData();
+        StartRoutine(MakerProcess(), nameof(MakerProcess));
+    }
+
+    protected override void OnDisable()
+    {
+        foreach (var bubble in productBubbles)
+            bubble.Kill(PoolKeys.KEY_Product_Bubble_Machine);
+        productBubbles.Clear();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (!UserData.HasInstance)
+            return;
+        if (_machineStaminaCB is not null)
+            UserData.Instance.RemoveBuffChangeCallback(BuffType.MachineStamina, _machineStaminaCB);
+        if (_machineSpeedCB is not null)
+            UserData.Instance.RemoveBuffChangeCallback(BuffType.MachineSpeed, _machineSpeedCB);
+    }
+}

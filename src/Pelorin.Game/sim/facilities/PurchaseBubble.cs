@@ -1,0 +1,124 @@
+using System.Numerics;
+using Pelorin.Engine;
+using Pelorin.Game.Data;
+using Pelorin.Game.Shell;
+using Pelorin.Game.State;
+
+namespace Pelorin.Game.Sim;
+
+/// <summary>
+/// The price over a facility for sale: what is still owed, and a gauge of what is paid that moves
+/// in whole percent. It bobs gently over its zone; the gate's form shows only the way onward.
+/// </summary>
+public sealed class PurchaseBubble : Widget
+{
+    static readonly TextStyle CostStyle = TextStyle.Default with { FontSize = 30, Color = new Color(0.36f, 0.23f, 0.18f, 1) };
+
+    readonly Image guageFill;
+    readonly Image bubbleIcon;
+    readonly Label costText = new("", CostStyle) { Name = "cost" };
+    StageTableData _stageTableData;
+    BigInteger _maxCost;
+    float _targetFillAmount;
+    Tween? _fill;
+    Node? _target;
+    bool _killed = true;
+
+    public PurchaseBubble() : base(nameof(PurchaseBubble))
+    {
+        Size = new Vector2(190, 84);
+        Add(new Image(InGame(InGameSprites.BubblePurchase)) { FillParent = true, Type = ImageType.Sliced });
+        guageFill = Add(new Image(InGame(InGameSprites.BubblePurchaseFill))
+        {
+            Type = ImageType.Filled,
+            FillAmount = 0,
+            Offset = new Vector2(8, 8),
+            Size = new Vector2(174, 60),
+        });
+        bubbleIcon = Add(new Image(null) { Offset = new Vector2(10, 12), Size = new Vector2(52, 52), PreserveAspect = true });
+        costText.Offset = new Vector2(64, 12);
+        costText.Size = new Vector2(116, 56);
+        costText.ShrinkToFit = true;
+        Add(costText);
+        Add(new Image(InGame(InGameSprites.BubbleIngameTail)) { Offset = new Vector2(80, 70), Size = new Vector2(30, 20) });
+    }
+
+    public string CostText => costText.Text;
+
+    public float TargetFill => _targetFillAmount;
+
+    public bool IsShown => !_killed;
+
+    public void Init(FacilityBase facility)
+    {
+        facility.PurchaseBubble = this;
+        _stageTableData = facility.StageData;
+        SetPurchaseIcon(_stageTableData._ContentType);
+        _fill?.Kill();
+        guageFill.FillAmount = 0;
+        var max = _stageTableData.UnlockCost;
+        var remain = UserData.Instance.UserStageData.GetFacilityRemainCost(_stageTableData._Level);
+        SetGuageMaxCost(max);
+        SetGuageRemainCost(remain > 0 ? remain : max);
+        Show(facility.PurchaseTransform);
+    }
+
+    void Show(Node target)
+    {
+        _target = target;
+        _killed = false;
+        SetActive(true);
+        // Listeners of a stage change are the stage's: a rebuild drops them with the stage, so none is kept here.
+    }
+
+    public void SetPurchaseIcon(int contentType)
+    {
+        var nextStage = contentType == StageContentType.NextStage;
+        bubbleIcon.Sprite = nextStage ? InGame(InGameSprites.IconIngameGotoNext) : ResourcesLoader.LoadGoodsSprite(GoodsType.Money);
+        costText.SetActive(!nextStage);
+    }
+
+    public void SetGuageMaxCost(BigInteger max) => _maxCost = max;
+
+    public void SetGuageRemainCost(BigInteger remain)
+    {
+        costText.Text = GameUtil.ConvertNumberToShort(remain);
+        if (_maxCost <= 0)
+            return;
+        _fill?.Kill(complete: true);
+        _targetFillAmount = (float)((_maxCost - remain) * 100 / _maxCost) / 100f;
+        _fill = Tweens.Value(this, guageFill.FillAmount, _targetFillAmount, 0.21f, v => guageFill.FillAmount = v);
+    }
+
+    public void InitForNextStage(Node position)
+    {
+        SetPurchaseIcon(StageContentType.NextStage);
+        _fill?.Kill();
+        guageFill.FillAmount = 0;
+        Show(position);
+    }
+
+    /// <summary>Hides and pools the bubble; a second call does nothing, so it is never pooled twice.</summary>
+    public void Kill()
+    {
+        if (_killed)
+            return;
+        _killed = true;
+        _target = null;
+        _fill?.Kill();
+        SetActive(false);
+        PrefabManager.Instance?.KillPrefab(PoolKeys.KEY_PurchaseBubble, this);
+    }
+
+    protected override void LateUpdate()
+    {
+        if (_target is null || GameScene.Instance?.Game is not { } game || Root is not { } root || Scene is not { } scene)
+            return;
+        var bob = MathF.Sin((float)scene.Time.Time * 2.4f) * 5;
+        var screen = game.Camera.WorldToScreen(_target.Position2) / root.Scale;
+        Anchor = Vector2.Zero;
+        Offset = screen - new Vector2(Size.X / 2, Size.Y + 70 + bob);
+    }
+
+    static Sprite? InGame(string name) => ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_UI_InGame, name);
+}

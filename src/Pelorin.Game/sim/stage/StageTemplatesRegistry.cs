@@ -1,0 +1,19 @@
+using Pelorin.Game.Shell;
+
+namespace Pelorin.Game.Sim;
+
+/// <summary>The pooled templates of the stage: price bubbles and machine bubbles.</summary>
+public static class StagePoolTemplates
+{
+    static bool s_registered;
+
+    /// <summary>Adds the templates to the catalogue once per process, before start-up makes the pools.</summary>
+    public static void Register()
+    {
+        if (s_registered)
+            return;
+        s_registered = true;
+        PrefabManager.RegisterTemplate(PoolKeys.KEY_PurchaseBubble, () => new PurchaseBubble(), 4);
+        PrefabManager.RegisterTemplate(PoolKeys.KEY_Product_Bubble_Machine, () => new ProductsBubble(1), 2);
+    }
+}

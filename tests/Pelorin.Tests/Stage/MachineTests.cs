@@ -1,0 +1,41 @@
+using System.Numerics;
+using Pelorin.Game.Sim;
+using Pelorin.Tests.Support;
+using Xunit;
+
+namespace Pelorin.Tests.Stage;
+
+[Collection(TestGame.Collection)]
+public sealed class MachineTests
+{
+    const int Tomato = 10101, HenLevel = 8;
+
+    [Fact]
+    public void The_hen_lays_egg_after_egg_in_one_loop_tires_after_eight_and_wakes_when_the_cat_comes()
+    {
+        using var m = Market.Open();
+        m.Grant(1_000);
+        foreach (var level in new[] { 1, 2, 3, 5, 6, HenLevel })
+            m.Buy(level);
+        var hen = (FacilityMaker)m.Stage.Facility(HenLevel)!;
+        var routines = new List<int>();
+        for (var egg = 1; egg <= 8; egg++)
+        {
+            hen.InputStackers[0].Push(Market.NewProduct(Tomato, hen.Node));
+            m.Game.StepUntil(() => hen.MadeCount == egg, 20);
+            hen.OutputStacker.Pop(-1)?.Kill();
+            m.Game.Step(0.5);
+            routines.Add(m.Game.Scene.Routines.Where(r => r.Owner == hen.Node && !r.IsDone).Sum(r => r.Depth));
+        }
+        // A machine that nested each round inside the last would hold one more routine per egg.
+        Assert.Equal(routines[0], routines[^2]);
+        Assert.True(hen.IsBreak);
+
+        hen.InputStackers[0].Push(Market.NewProduct(Tomato, hen.Node));
+        m.Game.Step(10);
+        Assert.Equal(8, hen.MadeCount);
+        m.Cat.SetPosition(new Vector3(Market.Centre(hen.Parts.Zone("repair")!), 0));
+        m.Game.StepUntil(() => hen.MadeCount == 9, 20);
+        Assert.False(hen.IsBreak);
+    }
+}

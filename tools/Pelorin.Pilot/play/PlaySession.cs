@@ -1,0 +1,162 @@
+using System.Numerics;
+using Pelorin.Engine;
+using Pelorin.Game.Data;
+using Pelorin.Game.Shell;
+using Pelorin.Game.Sim;
+using Pelorin.Game.State;
+
+namespace Pelorin.Pilot;
+
+/// <summary>
+/// Plays the real game without a window: it reads where things stand and acts only through the
+/// stick, as a player would: buy what is for sale, pick ripe goods, stock the shelves, man the
+/// counter and collect the money.
+/// </summary>
+sealed partial class PlaySession
+{
+    const double Patience = 5 * 60;
+
+    public required PlayGoal Goal { get; init; }
+    public required string DataDirectory { get; init; }
+    public ulong Seed { get; init; } = 1;
+    public string? ShotsDirectory { get; init; }
+    public TextWriter Out { get; init; } = Console.Out;
+
+    readonly SteppedTime _time = new();
+    PelorinGame _game = null!;
+    Hands _hands = null!;
+    double _lastProgress;
+    string _standing = "starting";
+    string? _missingRow;
+
+    double Now => _game.Scene.Time.Time;
+
+    /// <summary>Plays until the goal; the exit code and the last line say where it stood.</summary>
+    public int Run()
+    {
+        var options = new GameOptions { DataDirectory = DataDirectory, Seed = Seed, Time = _time };
+        Log.MinimumLevel = LogLevel.Debug;
+        Log.AddSink(WatchLog);
+        try
+        {
+            using var game = new PelorinGame(options, new QuietPlatform());
+            _game = game;
+            _game.Scene.ThrowErrors = true;
+            _hands = new Hands(game);
+            return Play();
+        }
+        catch (Exception e)
+        {
+            return Fail($"{e.GetType().Name}: {e.Message}");
+        }
+        finally
+        {
+            Log.RemoveSink(WatchLog);
+            Log.MinimumLevel = LogLevel.Info;
+        }
+    }
+
+    void WatchLog(LogLevel level, string message)
+    {
+        // A look-up of a key that the tables do not hold answers with a zeroed row and says so here.
+        if (message.StartsWith("::: returns default", StringComparison.Ordinal))
+            _missingRow ??= message["::: returns default".Length..].Trim();
+    }
+
+    int Play()
+    {
+        var frames = 0;
+        var money = BigInteger.Zero;
+        var moneyKnown = false;
+        while (true)
+        {
+            Step();
+            if (frames++ % 30 == 0)
+                Draw();
+            if (_missingRow is not null)
+                return Fail($"a table has no row {_missingRow}");
+            if (Now - _lastProgress > Patience)
+                return Fail("five game minutes without progress");
+            // The loading panel takes presses until it has faded out.
+            if (StageInPlay() is not { } stage || GameScene.Instance?.player is not { CanMove: true } player || _game.LoadingPanel.IsShown)
+                continue;
+            if (_standing == "starting")
+                Milestone($"stage {UserData.Instance.UserStageData.StageIndex} ready");
+            var held = UserData.Instance.GetGoods(GoodsType.Money);
+            if (moneyKnown && held > money)
+            {
+                Progress();
+                if (Goal.Kind == PlayGoalKind.Sale)
+                    return Done("sale");
+            }
+            if (moneyKnown && held < money)
+                Progress();
+            money = held;
+            moneyKnown = true;
+            if (Goal.Kind == PlayGoalKind.Stage && UserData.Instance.UserStageData.StageIndex >= Goal.Stage)
+                return Done($"stage:{Goal.Stage}");
+            if (Goal.Kind == PlayGoalKind.End && IsLastStageComplete(stage))
+                return Done("end");
+            Act(stage, player);
+        }
+    }
+
+    void Step()
+    {
+        _time.Advance(TimeSpan.FromSeconds(GameTime.StepSeconds));
+        _game.Step();
+    }
+
+    DrawList Draw()
+    {
+        var list = new DrawList { Viewport = new Vector2(750, 1334) };
+        _game.Draw(list);
+        list.Finish();
+        return list;
+    }
+
+    int _shots;
+
+    /// <summary>A picture of the moment, when pictures were asked for.</summary>
+    void Shoot(string what)
+    {
+        if (ShotsDirectory is null)
+            return;
+        Directory.CreateDirectory(ShotsDirectory);
+        var name = $"{++_shots:00}-{new string(what.Select(c => char.IsLetterOrDigit(c) ? c : '-').ToArray())}.png";
+        using var rasterizer = new DrawListRasterizer();
+        rasterizer.SavePng(Draw(), Path.Combine(ShotsDirectory, name));
+    }
+
+    /// <summary>Every facility of the last stage is bought.</summary>
+    static bool IsLastStageComplete(StageObject stage) =>
+        stage.Facilitys.All(f => f is null || f.isPurchased)
+        && Tables.Instance?.GetTable<StageTable>()?.GetStageData(stage.StageIndex + 1) is not { Count: > 0 };
+
+    static StageObject? StageInPlay() => GameScene.Instance?.CurrentMarket as StageObject is { IsBuilt: true } stage ? stage : null;
+
+    void Progress() => _lastProgress = Now;
+
+    void Milestone(string what)
+    {
+        _standing = what;
+        Progress();
+        Out.WriteLine($"{Now,8:0.00} s  {what}");
+        Shoot(what);
+    }
+
+    int Done(string goal)
+    {
+        _hands.Release();
+        Out.WriteLine($"{Now,8:0.00} s  reached {goal}");
+        Shoot(goal);
+        return 0;
+    }
+
+    int Fail(string why)
+    {
+        var at = _game is null ? 0 : Now;
+        Console.Error.WriteLine($"{at,8:0.00} s  stopped: {why} (last: {_standing})");
+        return 1;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Pelorin.Pilot;
+
+/// <summary>A clock that moves one game step at a time, so that the game runs as fast as the computer can.</summary>
+sealed class SteppedTime : TimeProvider
+{
+    DateTimeOffset _now = DateTimeOffset.UtcNow;
+    long _ticks;
+
+    public override DateTimeOffset GetUtcNow() => _now;
+
+    public override long GetTimestamp() => _ticks;
+
+    public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+    public void Advance(TimeSpan by)
+    {
+        _now += by;
+        _ticks += by.Ticks;
+    }
+}
