@@ -49,6 +49,7 @@ public sealed partial class PelorinGame : IGame
             // Walkers keep a little more than the cat's own reach from furniture, so that a path never grazes a corner the cat would catch on.
             NavMeshSurface = World.Add(new Node("NavMeshSurface")).AddComponent(new NavMeshSurface { Settings = new NavMeshBuildSettings { AgentRadius = 0.4f } });
             Interface = HudLayout.Build(Ui);
+            _ = PopupManager.Instance!.PopupRoulette;
             Interface.AddComponent(new StageScreens());
             CameraManager.IsPopupOpen = () => PopupManager.Instance?.IsPopup == true;
             LoadingPanel = Ui.Add(new LoadingPanel(ResourcesLoader.Preload(Content, ResourcesLoader.Atlas_UI_Common)));
@@ -131,6 +132,7 @@ public sealed partial class PelorinGame : IGame
         new("LoadingScreen", ShowLoadingScreen),
         new("Stage01", ShowFirstStage),
         .. UiShots.For(this),
+        .. BankShots.For(this),
         .. WardrobeShots.For(this),
         .. ShopShots.For(this),
         new("AdvertRewarded", AdvertShots.Rewarded),

@@ -41,12 +41,14 @@ public sealed class TestGame : IDisposable
     /// settings.json); <paramref name="preferredLanguages"/> are the computer's languages.
     /// </summary>
     public static TestGame Start(ulong seed = 1, Action<string>? prepare = null, string[]? preferredLanguages = null, string? contentDirectory = null,
-        Func<GameOptions, GameOptions>? adjust = null)
+        Func<GameOptions, GameOptions>? adjust = null, DateTimeOffset? now = null)
     {
         var data = Directory.CreateTempSubdirectory("pelorin-game-");
         prepare?.Invoke(data.FullName);
         var platform = new QuietPlatform { PreferredLanguages = preferredLanguages ?? ["en-US"] };
         var time = new ManualTime();
+        if (now is { } start)
+            time.Advance(start - time.GetUtcNow());
         var defaults = new GameOptions { DataDirectory = data.FullName };
         var options = defaults with
         {

@@ -22,9 +22,15 @@ sealed class UiGame : IDisposable
 
     /// <summary>Starts the game; <paramref name="prepare"/> sets the player state up before the display reads it.</summary>
     /// <param name="shot">The pilot's shot that brings the screen up; the display alone when not given.</param>
-    public static UiGame Start(Vector2? window = null, Action<UserData>? prepare = null, bool allButtons = true, string shot = "Hud", string? contentDirectory = null)
+    /// <param name="dataFrom">A folder whose save files the game starts on: a restart.</param>
+    public static UiGame Start(Vector2? window = null, Action<UserData>? prepare = null, bool allButtons = true, string shot = "Hud",
+        string? contentDirectory = null, string? dataFrom = null, DateTimeOffset? now = null)
     {
-        var game = TestGame.Start(contentDirectory: contentDirectory);
+        var game = TestGame.Start(contentDirectory: contentDirectory, now: now, prepare: dataFrom is null ? null : dir =>
+        {
+            foreach (var file in Directory.GetFiles(dataFrom))
+                File.Copy(file, Path.Combine(dir, Path.GetFileName(file)));
+        });
         if (window is { } size)
             game.WindowSize = size;
         game.Platform.SafeArea = new RectF(0, 0, game.WindowSize.X, game.WindowSize.Y);

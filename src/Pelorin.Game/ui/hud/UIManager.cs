@@ -93,6 +93,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
         GemElement.SetGoods(GoodsType.Gem);
         TicketElement.SetGoods(GoodsType.SkipAD);
         UpdateLockStatus();
+        InitBankButtons();
         InitNotice();
     }
 
