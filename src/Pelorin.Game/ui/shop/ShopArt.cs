@@ -23,7 +23,7 @@ public static class ShopArt
     public const string Box_Normal = "UI_Shop_Box_Normal";
     public const string Box_Rare = "UI_Shop_Box_Rare";
     public const string Banner_Starter = "UI_Shop_Banner_Starter";
-    public const string Banner_Special = "UI_Shop_Banner_Special";
+    public const string Banner_Pass = "UI_Shop_Banner_Pass";
     public const string Banner_Normal = "UI_Shop_Banner_Normal";
     public const string Banner_Member = "UI_Shop_Banner_Member";
     public const string Banner_Offer = "UI_Shop_Banner_Offer";
