@@ -38,21 +38,5 @@ public sealed partial class GameScene : IUserDataHost
         PopupManager.Instance?.ShowGachaPopup(gachaIndex, count, GoodsType.None, false);
 
     /// <summary>Puts a worn costume on the cat in the market, or takes it off with 0.</summary>
-    void IUserDataHost.DressCat(CostumeType slot, int costumeIndex)
-    {
-        if (Player is not { } player)
-            return;
-        switch (slot)
-        {
-            case CostumeType.Vehicle:
-                player.SetRobotCleaner(costumeIndex > 0);
-                break;
-            case CostumeType.Body:
-                player.CatBody.SetBodyCostume(costumeIndex);
-                break;
-            case CostumeType.Head:
-                player.CatBody.SetHeadCostume(costumeIndex);
-                break;
-        }
-    }
+    void IUserDataHost.DressCat(CostumeType slot, int costumeIndex) => Player?.Dress(slot, costumeIndex);
 }
