@@ -72,6 +72,19 @@ public class ContentCheckTests
         { "tables/ProductPriceTable.csv", "1,2,2,15", "1,2,two,15", Path.Combine("tables", "ProductPriceTable.csv"), 3, "_Profit" },
         { "tables/ConfigTable.csv", "Const_Player_Speed,5\n", "", "tables/ConfigTable.csv", 0, "Const_Player_Speed has no row" },
         { "tables/CostumeTable.csv", "", "", Path.Combine("tables", "CostumeTable.csv"), 0, "is missing" },
+        // The ids the code fixes, and the rules the screens rely on.
+        { "tables/GachaTable.csv", "5004,5004,1000,0,0,100,UI_Gacha_Box_Unique\n", "", "tables/GachaTable.csv", 0, "the Unique box 5004 has no row" },
+        { "tables/CostumeTable.csv", "50009,2,2,3109", "50099,2,2,3109", "tables/CostumeTable.csv", 0, "the default body costume 50009 has no row" },
+        { "tables/ItemTable.csv", "45005,3,UI_Icon_Card_Rare_Body\n", "", "tables/ItemTable.csv", 0, "the held item 45005 has no row" },
+        { "tables/ADTable.csv", "84010,0,,0,0,0,0,,0,2,0\n", "", "tables/ADTable.csv", 0, "the advert 84010 has no row" },
+        { "tables/GachaTable.csv", "5001,5001,100,80,18,2", "5001,5001,100,70,28,2", "tables/GachaTable.csv", 2, "Normal odds of 70% but its entries weigh 80%" },
+        { "tables/GachaRatioTable.csv", "52,5004,50003,20", "52,5004,50002,20", "tables/GachaTable.csv", 4, "holds costumes that are not Unique" },
+        { "tables/CostumeUpgradeTable.csv", "1,Normal,1,0,", "1,Normal,1,2,", "tables/CostumeUpgradeTable.csv", 2, "grade Normal costs 2 cards" },
+        { "tables/ShopTable.csv", "1605,,Goods,41001,60", "1605,,AD,41001,60", "tables/ShopTable.csv", 12, "an advert pays only for a gacha box" },
+        { "tables/ShopTable.csv", "12001,Item,3,", "12001,Item,1,", "tables/ShopTable.csv", 8, "item rows must be in ascending location" },
+        { "tables/GroupElementTable.csv", "-50%,IAP", "-50%,Goods", "tables/GroupElementTable.csv", 4, "of a timed-offer choice must be IAP" },
+        { "tables/GroupElementTable.csv", "80011,8001", "11001,8001", "tables/GroupElementTable.csv", 2, "is also a shop row" },
+        { "tables/GroupTimingTable.csv", "5,10002,InterstitialAd", "5,8005,InterstitialAd", "tables/GroupTimingTable.csv", 6, "no package of ShopTable with a popup" },
     };
 
     [Theory]
