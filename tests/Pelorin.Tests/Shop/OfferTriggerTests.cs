@@ -12,7 +12,8 @@ namespace Pelorin.Tests.Shop;
 [Collection(TestGame.Collection)]
 public class OfferTriggerTests
 {
-    const int ArrivalOffer = 8003, SecondMarketOffer = 8001, NoBreakPass = 10002, TicketBox = 11002, NormalHatCards = 18001;
+    const int ArrivalOffer = 8003, SecondMarketOffer = 8001, GemOffer = 8002, RareBoxOffer = 8004;
+    const int NoBreakPass = 10002, TicketBox = 11002, RareBox = 11003, NormalHatCards = 18001;
 
     static void Prepare(UserData data)
     {
@@ -130,6 +131,70 @@ public class OfferTriggerTests
         using var again = w.Restart();
         Assert.Equal(2, UserData.Instance.UserCostumeData.CostumeInventoryData.Count);
         Assert.Equal(0, (int)UserData.Instance.GetGoods(GoodsType.Gem));
+    }
+
+    /// <summary>Presses a box's one- or ten-draw button and closes the draw once its results are shown.</summary>
+    static void Draw(Wardrobe.WardrobeGame w, int shopRow, bool ten)
+    {
+        w.Popups.ShowGachaSelectPopup(Wardrobe.WardrobeGame.ShopRow(shopRow));
+        var select = w.Popups.PopupGachaSelect;
+        w.Open(select);
+        w.Game.Click(ten ? select.Buy10Button : select.BuyButton);
+        var gacha = w.Popups.PopupGacha;
+        w.Game.Click(gacha.SkipButton);
+        w.Game.StepUntil(() => gacha.Done && !gacha.IsAnim, 20);
+        w.Game.Click(gacha.EndButton);
+        w.Game.StepUntil(() => !gacha.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_tenth_rare_draw_opens_the_rare_box_offer_when_the_draw_closes_and_never_again()
+    {
+        using var w = Wardrobe.WardrobeGame.Start(d =>
+        {
+            Prepare(d);
+            d.SetGoods(GoodsType.RareTicket, 11);
+        });
+        Draw(w, RareBox, ten: true);
+        var shop = w.Data.UserShopData;
+        Assert.Equal([RareBoxOffer], shop.UserTimingPackageRemainTimeData.Keys);
+        var offer = Assert.IsType<PopupTimingPackage>(w.Popups.TopPopup);
+        Assert.True(shop.IsDisposableTimingGroup(RareBoxOffer));
+        w.Open(offer);
+        offer.OnClickClose();
+        w.Game.StepUntil(() => !w.Popups.CurrentPopups.Contains(offer));
+        shop.KillTimingPackageRemainTime(Pelorin.Game.Data.Tables.Instance!.GetTable<GroupTable>()!.GetData(RareBoxOffer));
+
+        Draw(w, RareBox, ten: false);
+        Assert.Empty(shop.UserTimingPackageRemainTimeData);
+        Assert.DoesNotContain(w.Popups.CurrentPopups, p => p is PopupTimingPackage);
+    }
+
+    [Fact]
+    public void Too_few_gems_for_a_box_open_the_gem_offer_instead_of_the_notice_until_it_is_taken()
+    {
+        using var w = Wardrobe.WardrobeGame.Start(d =>
+        {
+            Prepare(d);
+            d.SetGoods(GoodsType.Gem, 0);
+        });
+        var select = w.Popups.PopupGachaSelect;
+        w.Popups.ShowGachaSelectPopup(Wardrobe.WardrobeGame.ShopRow(RareBox));
+        w.Open(select);
+        w.Game.Click(select.BuyButton);
+        var offer = Assert.IsType<PopupTimingPackage>(w.Popups.TopPopup);
+        Assert.Equal([GemOffer], w.Data.UserShopData.UserTimingPackageRemainTimeData.Keys);
+        w.Open(offer);
+        w.Game.Click(offer.Choices[0].PurchaseButton);
+        var gems = (int)w.Data.GetGoods(GoodsType.Gem);
+        Assert.True(gems > 0);
+        w.Game.StepUntil(() => !w.Popups.CurrentPopups.Contains(offer));
+
+        // Taken once, the offer is spent: the next shortfall shows the plain notice.
+        w.Data.SetGoods(GoodsType.Gem, 0);
+        w.Game.Click(select.BuyButton);
+        Assert.IsType<PopupLackItem>(w.Popups.TopPopup);
+        Assert.Empty(w.Data.UserShopData.UserTimingPackageRemainTimeData);
     }
 
     [Fact]
