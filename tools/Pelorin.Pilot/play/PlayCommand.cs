@@ -2,15 +2,15 @@ using System.CommandLine;
 
 namespace Pelorin.Pilot;
 
-/// <summary>"play --until sale|stage:N|end": the real game played through the stick, as fast as it runs.</summary>
+/// <summary>"play --until sale|built|stage:N|end": the real game played through the stick, as fast as it runs.</summary>
 static class PlayCommand
 {
     public static Command Build()
     {
         var until = new Option<PlayGoal>("--until")
         {
-            Description = "Where to stop: sale (the first money collected), stage:N or end.",
-            HelpName = "sale|stage:N|end",
+            Description = "Where to stop: sale (the first money collected), built (every facility of the market bought), stage:N or end.",
+            HelpName = "sale|built|stage:N|end",
             Required = true,
             CustomParser = r =>
             {
@@ -22,18 +22,19 @@ static class PlayCommand
         };
         var seed = new Option<ulong>("--seed") { Description = "Seed of the game's random source.", DefaultValueFactory = _ => 1 };
         var dataDir = new Option<string?>("--data-dir") { Description = "Data folder to play from (a fresh one when not given).", HelpName = "DIR" };
+        var from = new Option<int>("--stage") { Description = "Start on this market, fresh, instead of the saved one.", HelpName = "N" };
         var shots = new Option<string?>("--shots") { Description = "Folder for a picture at every milestone.", HelpName = "DIR" };
-        var command = new Command("play", "Play the game without a window until a goal, acting only through pointer and key events.") { until, seed, dataDir, shots };
-        command.SetAction(r => Run(r.GetValue(until)!, r.GetValue(seed), r.GetValue(dataDir), r.GetValue(shots)));
+        var command = new Command("play", "Play the game without a window until a goal, acting only through pointer and key events.") { until, seed, dataDir, shots, from };
+        command.SetAction(r => Run(r.GetValue(until)!, r.GetValue(seed), r.GetValue(dataDir), r.GetValue(shots), r.GetValue(from)));
         return command;
     }
 
-    static int Run(PlayGoal goal, ulong seed, string? dataDir, string? shots)
+    static int Run(PlayGoal goal, ulong seed, string? dataDir, string? shots, int from)
     {
         var temp = dataDir is null ? Directory.CreateTempSubdirectory("pelorin-play-") : null;
         try
         {
-            return new PlaySession { Goal = goal, Seed = seed, DataDirectory = dataDir ?? temp!.FullName, ShotsDirectory = shots }.Run();
+            return new PlaySession { Goal = goal, Seed = seed, DataDirectory = dataDir ?? temp!.FullName, ShotsDirectory = shots, StartStage = from }.Run();
         }
         finally
         {

@@ -42,6 +42,10 @@ sealed partial class PlaySession
             return till;
         if (carried.TempProductCount < carried.MaxProductCount && Pick(stage) is { } ripe)
             return ripe;
+        // Full hands that no shelf or machine takes would hold the market up for good: a player bins them.
+        if (carried.TempProductCount >= carried.MaxProductCount && Pick(stage) is not null
+            && stage.GetNearestTrashCan(player.Node.Position) is { } can && Zone(can, "product") is { } bin)
+            return bin;
         return counters.Count > 0 ? Zone(counters[0], "product") : null;
     }
 
@@ -69,17 +73,18 @@ sealed partial class PlaySession
     static bool Takes(ProductStacker target, ProductStacker carried) =>
         target.TempProductCount < target.MaxProductCount && carried.CanPop(target.CurrentProductIndex);
 
-    /// <summary>A farm or machine with goods ready whose product some bought shelf sells or some machine eats.</summary>
+    /// <summary>A machine or farm with goods ready whose product some bought shelf sells or some machine eats.</summary>
     static Vector2? Pick(StageObject stage)
     {
         var wanted = stage.GetPurchasedFacilitys<FacilityDisplay>(FacilityType.Display).Select(s => s.ProductStacker.CurrentProductIndex)
             .Concat(stage.GetPurchasedFacilitys<FacilityMaker>(FacilityType.Maker).SelectMany(m => m.InputStackers.Select(s => s.CurrentProductIndex)))
             .ToHashSet();
-        foreach (var farm in stage.GetPurchasedFacilitys<FacilityFarm>(FacilityType.Farm))
-            if (farm.ProductStacker.CurrentProductCount > 0 && wanted.Contains(farm.ValueId) && Zone(farm, "product") is { } zone)
-                return zone;
+        // What a machine made is worth more than what it was made from, and waits on nobody else.
         foreach (var maker in stage.GetPurchasedFacilitys<FacilityMaker>(FacilityType.Maker))
             if (maker.OutputStacker.CurrentProductCount > 0 && wanted.Contains(maker.ValueId) && Zone(maker, "output") is { } zone)
+                return zone;
+        foreach (var farm in stage.GetPurchasedFacilitys<FacilityFarm>(FacilityType.Farm))
+            if (farm.ProductStacker.CurrentProductCount > 0 && wanted.Contains(farm.ValueId) && Zone(farm, "product") is { } zone)
                 return zone;
         return null;
     }

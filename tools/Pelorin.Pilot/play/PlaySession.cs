@@ -19,6 +19,9 @@ sealed partial class PlaySession
     public required PlayGoal Goal { get; init; }
     public required string DataDirectory { get; init; }
     public ulong Seed { get; init; } = 1;
+
+    /// <summary>The market to start on, fresh; the saved one when 0.</summary>
+    public int StartStage { get; init; }
     public string? ShotsDirectory { get; init; }
     public TextWriter Out { get; init; } = Console.Out;
 
@@ -80,6 +83,11 @@ sealed partial class PlaySession
             // The loading panel takes presses until it has faded out.
             if (StageInPlay() is not { } stage || GameScene.Instance?.player is not { CanMove: true } player || _game.LoadingPanel.IsShown)
                 continue;
+            if (_standing == "starting" && StartStage > 0 && UserData.Instance.UserStageData.StageIndex != StartStage)
+            {
+                _game.GameScene.NextStage(StartStage);
+                continue;
+            }
             if (_standing == "starting")
                 Milestone($"stage {UserData.Instance.UserStageData.StageIndex} ready");
             var held = UserData.Instance.GetGoods(GoodsType.Money);
@@ -97,6 +105,8 @@ sealed partial class PlaySession
                 return Done($"stage:{Goal.Stage}");
             if (Goal.Kind == PlayGoalKind.End && IsLastStageComplete(stage))
                 return Done("end");
+            if (Goal.Kind == PlayGoalKind.Built && stage.Facilitys.All(f => f is null || f.isPurchased))
+                return Done("built");
             Act(stage, player);
         }
     }
@@ -157,6 +167,8 @@ sealed partial class PlaySession
     {
         var at = _game is null ? 0 : Now;
         Console.Error.WriteLine($"{at,8:0.00} s  stopped: {why} (last: {_standing})");
+        if (_game is not null)
+            Shoot("stopped");
         return 1;
     }
 }
