@@ -42,8 +42,8 @@ sealed partial class PlaySession
             return till;
         if (carried.TempProductCount < carried.MaxProductCount && Pick(stage) is { } ripe)
             return ripe;
-        // Full hands that no shelf or machine takes would hold the market up for good: a player bins them.
-        if (carried.TempProductCount >= carried.MaxProductCount && Pick(stage) is not null
+        // Full hands that nothing takes, while a machine's goods wait, would hold the market up for good: a player bins some.
+        if (carried.TempProductCount >= carried.MaxProductCount && Pick(stage, madeOnly: true) is not null
             && stage.GetNearestTrashCan(player.Node.Position) is { } can && Zone(can, "product") is { } bin)
             return bin;
         return counters.Count > 0 ? Zone(counters[0], "product") : null;
@@ -74,7 +74,7 @@ sealed partial class PlaySession
         target.TempProductCount < target.MaxProductCount && carried.CanPop(target.CurrentProductIndex);
 
     /// <summary>A machine or farm with goods ready whose product some bought shelf sells or some machine eats.</summary>
-    static Vector2? Pick(StageObject stage)
+    static Vector2? Pick(StageObject stage, bool madeOnly = false)
     {
         var wanted = stage.GetPurchasedFacilitys<FacilityDisplay>(FacilityType.Display).Select(s => s.ProductStacker.CurrentProductIndex)
             .Concat(stage.GetPurchasedFacilitys<FacilityMaker>(FacilityType.Maker).SelectMany(m => m.InputStackers.Select(s => s.CurrentProductIndex)))
@@ -83,6 +83,8 @@ sealed partial class PlaySession
         foreach (var maker in stage.GetPurchasedFacilitys<FacilityMaker>(FacilityType.Maker))
             if (maker.OutputStacker.CurrentProductCount > 0 && wanted.Contains(maker.ValueId) && Zone(maker, "output") is { } zone)
                 return zone;
+        if (madeOnly)
+            return null;
         foreach (var farm in stage.GetPurchasedFacilitys<FacilityFarm>(FacilityType.Farm))
             if (farm.ProductStacker.CurrentProductCount > 0 && wanted.Contains(farm.ValueId) && Zone(farm, "product") is { } zone)
                 return zone;
