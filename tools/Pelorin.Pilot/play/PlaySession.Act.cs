@@ -76,8 +76,11 @@ sealed partial class PlaySession
     /// <summary>A machine or farm with goods ready whose product some bought shelf sells or some machine eats.</summary>
     static Vector2? Pick(StageObject stage, bool madeOnly = false)
     {
-        var wanted = stage.GetPurchasedFacilitys<FacilityDisplay>(FacilityType.Display).Select(s => s.ProductStacker.CurrentProductIndex)
-            .Concat(stage.GetPurchasedFacilitys<FacilityMaker>(FacilityType.Maker).SelectMany(m => m.InputStackers.Select(s => s.CurrentProductIndex)))
+        // An empty stack has forgotten its product, so what each takes is read from the tables.
+        var products = Tables.Instance!.GetTable<ProductTable>()!;
+        var wanted = stage.GetPurchasedFacilitys<FacilityDisplay>(FacilityType.Display).Select(s => s.ValueId)
+            .Concat(stage.GetPurchasedFacilitys<FacilityMaker>(FacilityType.Maker).SelectMany(m => new[] { products.GetData(m.ValueId)._MaterialId1, products.GetData(m.ValueId)._MaterialId2 }))
+            .Where(p => p > 0)
             .ToHashSet();
         // What a machine made is worth more than what it was made from, and waits on nobody else.
         foreach (var maker in stage.GetPurchasedFacilitys<FacilityMaker>(FacilityType.Maker))
