@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pelorin.Game.Data;
+using Pelorin.Game.Shell;
 using Pelorin.Game.Sim;
 using Pelorin.Game.State;
 
@@ -35,6 +36,8 @@ sealed partial class PlaySession
                 return money;
         if (UserData.Instance.GetGoods(GoodsType.Money) > 0 && ForSale(stage) is { } sale)
             return sale;
+        if (Asleep(stage) is { } sleeper)
+            return sleeper;
         if (carried.CurrentProductCount > 0 && Deliver(stage, carried) is { } shelf)
             return shelf;
         // A customer with goods at the head of a line is served before anything else is fetched.
@@ -47,6 +50,15 @@ sealed partial class PlaySession
             && stage.GetNearestTrashCan(player.Node.Position) is { } can && Zone(can, "product") is { } bin)
             return bin;
         return counters.Count > 0 ? Zone(counters[0], "product") : null;
+    }
+
+    /// <summary>A worn-out machine or a dozing worker, where the cat stands to wake it.</summary>
+    static Vector2? Asleep(StageObject stage)
+    {
+        foreach (var maker in stage.GetPurchasedFacilitys<FacilityMaker>(FacilityType.Maker))
+            if (maker.IsBreak && Zone(maker, "repair") is { } zone)
+                return zone;
+        return GameScene.Instance?.CurrentStaffs.FirstOrDefault(s => s.IsSleep)?.Node.Position2;
     }
 
     /// <summary>The purchase zone of the lowest level for sale.</summary>
