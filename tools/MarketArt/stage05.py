@@ -40,15 +40,15 @@ L = [
  ('NextStage', 6, 6, 0, 36, 47000, [26.6, 4.8], None),
 ]
 products = [
- dict(id=R_, machine=21511, time=4, display=31001, track=501, up=10, max=20, p1=80, c1=480),
- dict(id=S, machine=21512, time=5, display=31002, track=502, up=10, max=20, p1=95, c1=560),
- dict(id=SP, machine=21513, time=5, display=31001, track=503, up=10, max=20, p1=90, c1=520),
- dict(id=MO, m1=R_, machine=21501, time=5, fail=10, maker=32101, display=31002, track=504, up=12, max=25, p1=220, c1=1700),
- dict(id=PC, m1=S, machine=22501, time=6, fail=10, maker=32201, display=31002, track=505, up=12, max=25, p1=250, c1=1900),
- dict(id=RS, m1=SP, machine=22502, time=5, fail=10, maker=32201, display=31001, track=506, up=12, max=25, p1=230, c1=1750),
- dict(id=RB, m1=R_, machine=22503, time=6, fail=10, maker=32201, display=31002, track=507, up=12, max=25, p1=240, c1=1850),
- dict(id=SM, m1=MO, m2=RS, machine=22504, time=7, fail=12, maker=32201, display=31002, track=508, up=15, max=30, p1=640, c1=5400),
- dict(id=BE, m1=RB, m2=PC, machine=22505, time=8, fail=12, maker=32201, display=31002, track=509, up=15, max=30, p1=700, c1=6000),
+ dict(id=R_, machine=21511, time=4, display=31001, track=501, up=5, max=10, p1=80, c1=480),
+ dict(id=S, machine=21512, time=5, display=31002, track=502, up=5, max=10, p1=95, c1=560),
+ dict(id=SP, machine=21513, time=5, display=31001, track=503, up=5, max=10, p1=90, c1=520),
+ dict(id=MO, m1=R_, machine=21501, time=5, fail=10, maker=32101, display=31002, track=504, up=5, max=15, p1=220, c1=1700),
+ dict(id=PC, m1=S, machine=22501, time=6, fail=10, maker=32201, display=31002, track=505, up=5, max=15, p1=250, c1=1900),
+ dict(id=RS, m1=SP, machine=22502, time=5, fail=10, maker=32201, display=31001, track=506, up=5, max=15, p1=230, c1=1750),
+ dict(id=RB, m1=R_, machine=22503, time=6, fail=10, maker=32201, display=31002, track=507, up=5, max=15, p1=240, c1=1850),
+ dict(id=SM, m1=MO, m2=RS, machine=22504, time=7, fail=12, maker=32201, display=31002, track=508, up=10, max=15, p1=640, c1=5400),
+ dict(id=BE, m1=RB, m2=PC, machine=22505, time=8, fail=12, maker=32201, display=31002, track=509, up=10, max=15, p1=700, c1=6000),
 ]
 machines = [
  (21501, 'Mochi mortar', '', 'Pounder', 0, 'SFX_Machine'),

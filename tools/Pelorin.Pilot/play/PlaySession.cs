@@ -22,7 +22,11 @@ sealed partial class PlaySession
 
     /// <summary>The market to start on, fresh; the saved one when 0.</summary>
     public int StartStage { get; init; }
+
     public string? ShotsDirectory { get; init; }
+
+    /// <summary>Declines every advert that can be declined and takes nothing from the shop.</summary>
+    public bool NoOffers { get; init; }
     public TextWriter Out { get; init; } = Console.Out;
 
     readonly SteppedTime _time = new();
@@ -158,6 +162,7 @@ sealed partial class PlaySession
     int Done(string goal)
     {
         _hands.Release();
+        Summarise();
         Out.WriteLine($"{Now,8:0.00} s  reached {goal}");
         Shoot(goal);
         return 0;

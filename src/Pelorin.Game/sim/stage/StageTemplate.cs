@@ -46,7 +46,7 @@ public sealed record Margins(float Left = 2, float Right = 2, float Top = 3, flo
 public sealed record DoorPlace(float[] At, float[] Spawn);
 
 /// <summary>
-/// Scenery: a world sprite (or "Tree", which is a trunk and a swaying canopy) at a grid point.
+/// Scenery: a world sprite, or a composite with a motion of its own ("Tree", "Windmill", "Sign", "Chimney"), at a grid point.
 /// Side "top" and "bottom" scenery belongs to an expansion group; "right" follows the floor's right edge.
 /// Sway rocks it about its pivot; bob lifts and lowers it, as a boat on the swell or a lantern on its string.
 /// </summary>
