@@ -66,8 +66,13 @@ sealed partial class PlaySession
     void WatchLog(LogLevel level, string message)
     {
         // A look-up of a key that the tables do not hold answers with a zeroed row and says so here.
-        if (message.StartsWith("::: returns default", StringComparison.Ordinal))
-            _missingRow ??= message["::: returns default".Length..].Trim();
+        if (!message.StartsWith("::: returns default", StringComparison.Ordinal))
+            return;
+        var key = message["::: returns default".Length..].Trim();
+        // On the last market the stage screen asks for the market after it, which is how it learns there is none.
+        if (int.TryParse(key, out var stage) && stage == Tables.Instance?.GetTable<StageTable>()?.MaxLevel + 1)
+            return;
+        _missingRow ??= key;
     }
 
     int Play()
