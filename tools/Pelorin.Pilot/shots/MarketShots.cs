@@ -9,7 +9,8 @@ namespace Pelorin.Pilot;
 
 /// <summary>
 /// One market opened straight away, for looking at it: as it opens, then with every facility bought,
-/// seen from the cat standing in each part of the floor and the yard.
+/// seen from the cat standing in each part of the floor and the yard, and its stage screen, which
+/// shows the next market's picture (the last market shows its own).
 /// </summary>
 public static class MarketShots
 {
@@ -24,6 +25,13 @@ public static class MarketShots
         yield return new ShotTarget($"Stage{stage:00}-open", () => Open(game, stage));
         foreach (var (name, x, y) in s_spots)
             yield return new ShotTarget($"Stage{stage:00}-built-{name}", () => Built(game, stage, x, y));
+        yield return new ShotTarget($"Stage{stage:00}-situation", () => Situation(game));
+    }
+
+    static IEnumerable<Wait> Situation(PelorinGame game)
+    {
+        game.PopupManager.ShowStageSituationPopup();
+        yield return Wait.Seconds(1);
     }
 
     static IEnumerable<Wait> Open(PelorinGame game, int stage)
