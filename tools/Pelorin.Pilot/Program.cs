@@ -25,9 +25,13 @@ public static class Program
         };
         var shots = new Command("shots", "Write a PNG of every screen the game has, with no display needed.") { dir, language, window };
         shots.SetAction(r => Shots(r.GetValue(dir)!, r.GetValue(language), r.GetValue(window)));
+        var stage = new Argument<int>("N") { Description = "The market's stage number." };
+        var marketDir = new Argument<string>("DIR") { Description = "Folder for the pictures." };
+        var market = new Command("market", "Open one market at once and photograph it as it opens and with every facility bought.") { stage, marketDir, language, window };
+        market.SetAction(r => Shots(r.GetValue(marketDir)!, r.GetValue(language), r.GetValue(window), g => MarketShots.For(g, r.GetValue(stage))));
         var check = new Command("check", "Check the content: tables, strings, references, art and sounds.");
         check.SetAction(_ => Check());
-        var root = new RootCommand("Pelorin's pilot: plays, photographs and checks the game.") { shots, check, PlayCommand.Build() };
+        var root = new RootCommand("Pelorin's pilot: plays, photographs and checks the game.") { shots, market, check, PlayCommand.Build() };
 
         var parse = root.Parse(args);
         if (parse.Errors.Count > 0)
@@ -38,11 +42,11 @@ public static class Program
         return parse.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
     }
 
-    static int Shots(string dir, string? language, WindowSize? size)
+    static int Shots(string dir, string? language, WindowSize? size, Func<PelorinGame, IEnumerable<ShotTarget>>? targets = null)
     {
         try
         {
-            var camera = new ShotCamera { OutputDirectory = dir, Language = language, Size = size ?? new WindowSize(750, 1334) };
+            var camera = new ShotCamera { OutputDirectory = dir, Language = language, Size = size ?? new WindowSize(750, 1334), Targets = targets };
             foreach (var path in camera.Run())
                 Console.WriteLine(path);
             return 0;

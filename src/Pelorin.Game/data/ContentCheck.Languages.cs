@@ -11,9 +11,9 @@ public static partial class ContentCheck
     /// </summary>
     static readonly Dictionary<Language, string[]> s_sameAsEnglish = new()
     {
-        [Language.DE] = ["Normal", "Shop", "OK"],
+        [Language.DE] = ["Normal", "Shop", "OK", "Orange"],
         [Language.ES] = ["Normal"],
-        [Language.Fr] = ["Normal", "Rare", "Unique"],
+        [Language.Fr] = ["Normal", "Rare", "Unique", "Orange"],
         [Language.pt_PT] = ["Normal"],
         [Language.ID] = ["Bandana"],
         [Language.MS] = ["Bandana", "Tomato", "Apron"],

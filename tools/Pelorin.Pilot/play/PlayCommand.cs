@@ -2,15 +2,15 @@ using System.CommandLine;
 
 namespace Pelorin.Pilot;
 
-/// <summary>"play --until sale|stage:N|end": the real game played through the stick, as fast as it runs.</summary>
+/// <summary>"play --until sale|built|stage:N|end": the real game played through the stick, as fast as it runs.</summary>
 static class PlayCommand
 {
     public static Command Build()
     {
         var until = new Option<PlayGoal>("--until")
         {
-            Description = "Where to stop: sale (the first money collected), stage:N or end.",
-            HelpName = "sale|stage:N|end",
+            Description = "Where to stop: sale (the first money collected), built (every facility of the market bought), stage:N or end.",
+            HelpName = "sale|built|stage:N|end",
             Required = true,
             CustomParser = r =>
             {
@@ -24,17 +24,18 @@ static class PlayCommand
         var dataDir = new Option<string?>("--data-dir") { Description = "Data folder to play from (a fresh one when not given).", HelpName = "DIR" };
         var shots = new Option<string?>("--shots") { Description = "Folder for a picture at every milestone.", HelpName = "DIR" };
         var noOffers = new Option<bool>("--no-offers") { Description = "Watch no advert that can be declined and take nothing from the shop." };
-        var command = new Command("play", "Play the game without a window until a goal, acting only through pointer and key events.") { until, seed, dataDir, shots, noOffers };
-        command.SetAction(r => Run(r.GetValue(until)!, r.GetValue(seed), r.GetValue(dataDir), r.GetValue(shots), r.GetValue(noOffers)));
+        var from = new Option<int>("--stage") { Description = "Start on this market, fresh, instead of the saved one.", HelpName = "N" };
+        var command = new Command("play", "Play the game without a window until a goal, acting only through pointer and key events.") { until, seed, dataDir, shots, noOffers, from };
+        command.SetAction(r => Run(r.GetValue(until)!, r.GetValue(seed), r.GetValue(dataDir), r.GetValue(shots), r.GetValue(noOffers), r.GetValue(from)));
         return command;
     }
 
-    static int Run(PlayGoal goal, ulong seed, string? dataDir, string? shots, bool noOffers)
+    static int Run(PlayGoal goal, ulong seed, string? dataDir, string? shots, bool noOffers, int from)
     {
         var temp = dataDir is null ? Directory.CreateTempSubdirectory("pelorin-play-") : null;
         try
         {
-            return new PlaySession { Goal = goal, Seed = seed, DataDirectory = dataDir ?? temp!.FullName, ShotsDirectory = shots, NoOffers = noOffers }.Run();
+            return new PlaySession { Goal = goal, Seed = seed, DataDirectory = dataDir ?? temp!.FullName, ShotsDirectory = shots, NoOffers = noOffers, StartStage = from }.Run();
         }
         finally
         {

@@ -19,6 +19,10 @@ sealed partial class PlaySession
     public required PlayGoal Goal { get; init; }
     public required string DataDirectory { get; init; }
     public ulong Seed { get; init; } = 1;
+
+    /// <summary>The market to start on, fresh; the saved one when 0.</summary>
+    public int StartStage { get; init; }
+
     public string? ShotsDirectory { get; init; }
 
     /// <summary>Declines every advert that can be declined and takes nothing from the shop.</summary>
@@ -62,8 +66,13 @@ sealed partial class PlaySession
     void WatchLog(LogLevel level, string message)
     {
         // A look-up of a key that the tables do not hold answers with a zeroed row and says so here.
-        if (message.StartsWith("::: returns default", StringComparison.Ordinal))
-            _missingRow ??= message["::: returns default".Length..].Trim();
+        if (!message.StartsWith("::: returns default", StringComparison.Ordinal))
+            return;
+        var key = message["::: returns default".Length..].Trim();
+        // On the last market the stage screen asks for the market after it, which is how it learns there is none.
+        if (int.TryParse(key, out var stage) && stage == Tables.Instance?.GetTable<StageTable>()?.MaxLevel + 1)
+            return;
+        _missingRow ??= key;
     }
 
     int Play()
@@ -83,6 +92,11 @@ sealed partial class PlaySession
             // The loading panel takes presses until it has faded out.
             if (StageInPlay() is not { } stage || GameScene.Instance?.player is not { CanMove: true } player || _game.LoadingPanel.IsShown)
                 continue;
+            if (_standing == "starting" && StartStage > 0 && UserData.Instance.UserStageData.StageIndex != StartStage)
+            {
+                _game.GameScene.NextStage(StartStage);
+                continue;
+            }
             if (_standing == "starting")
                 Milestone($"stage {UserData.Instance.UserStageData.StageIndex} ready");
             var held = UserData.Instance.GetGoods(GoodsType.Money);
@@ -100,6 +114,8 @@ sealed partial class PlaySession
                 return Done($"stage:{Goal.Stage}");
             if (Goal.Kind == PlayGoalKind.End && IsLastStageComplete(stage))
                 return Done("end");
+            if (Goal.Kind == PlayGoalKind.Built && stage.Facilitys.All(f => f is null || f.isPurchased))
+                return Done("built");
             Act(stage, player);
         }
     }

@@ -22,6 +22,9 @@ public sealed class ShotCamera
     public string? Language { get; init; }
     public WindowSize Size { get; init; } = new(750, 1334);
 
+    /// <summary>The screens to photograph; every screen of the game when unset.</summary>
+    public Func<PelorinGame, IEnumerable<ShotTarget>>? Targets { get; init; }
+
     /// <summary>Writes the pictures and returns their paths.</summary>
     public IReadOnlyList<string> Run()
     {
@@ -41,7 +44,7 @@ public sealed class ShotCamera
             using var game = new PelorinGame(options, platform);
             var list = new DrawList();
             var names = new ShotNames();
-            foreach (var target in game.Shots)
+            foreach (var target in Targets?.Invoke(game) ?? game.Shots)
             {
                 BringUp(game, clock, target);
                 var pixels = canvas.Render(list, game.Draw);

@@ -49,7 +49,7 @@ public sealed partial class StageBuilder(string contentDirectory, Atlas art)
 
         var background = root.Add(new Node("Background"));
         background.Add(new Node("Grass") { LocalPosition = new Vector3(0.5f, 0.5f, 0) })
-            .AddComponent(new SpriteRenderer { Tint = GrassColour, Size = new Vector2(100, 100), SortingLayer = FloorTiles.FloorLayer - 10 });
+            .AddComponent(new SpriteRenderer { Tint = template.Ground is { } ground ? Color.FromHex(ground) : GrassColour, Size = new Vector2(100, 100), SortingLayer = FloorTiles.FloorLayer - 10 });
         stage.backgroundTile = background;
 
         var floor = root.Add(new Node("Floor"));
@@ -110,6 +110,8 @@ public sealed partial class StageBuilder(string contentDirectory, Atlas art)
         var sprite = Draw(node, deco.Sprite, Vector2.Zero, 0);
         if (deco.Sway)
             Sway(sprite, 1.8f);
+        if (deco.Bob)
+            Bob(sprite, 1.4f + deco.At[0] * 0.05f);
         return node;
     }
 
@@ -119,6 +121,10 @@ public sealed partial class StageBuilder(string contentDirectory, Atlas art)
         node.AddComponent(new SpriteRenderer { Sprite = art.Get(sprite), SortingLayer = layer });
         return node;
     }
+
+    /// <summary>A slow rise and fall, each thing at its own pace.</summary>
+    static void Bob(Node node, float seconds) =>
+        node.TweenLocalPosition(node.LocalPosition + new Vector3(0, 0.06f, 0), seconds).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
 
     /// <summary>A slow rocking about the node's own pivot, each thing at its own pace.</summary>
     static void Sway(Node node, float seconds)

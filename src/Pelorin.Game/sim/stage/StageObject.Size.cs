@@ -118,6 +118,9 @@ public sealed partial class StageObject
         foreach (var (n, group) in expansionObjects)
             foreach (var obj in group)
                 obj.SetActive(_expansionLevel >= n);
+        // A door of a wing not yet built would stand in the open field.
+        for (var i = 0; i < martDoors.Count; i++)
+            martDoors[i].Node.SetActive(i < martDoorCount);
         SetSize((tileSprite?.Size.X ?? initWidth) + addWidth);
     }
 

@@ -20,6 +20,9 @@ public sealed record StageTemplate
 
     public Margins Gaps { get; init; } = new();
 
+    /// <summary>The colour of the ground around the market ("#rrggbb"): sand, meadow, paving by night; a meadow when unset.</summary>
+    public string? Ground { get; init; }
+
     /// <summary>Grid x positions of the windows in the back wall.</summary>
     public List<float> Windows { get; init; } = [];
 
@@ -45,8 +48,9 @@ public sealed record DoorPlace(float[] At, float[] Spawn);
 /// <summary>
 /// Scenery: a world sprite, or a composite with a motion of its own ("Tree", "Windmill", "Sign", "Chimney"), at a grid point.
 /// Side "top" and "bottom" scenery belongs to an expansion group; "right" follows the floor's right edge.
+/// Sway rocks it about its pivot; bob lifts and lowers it, as a boat on the swell or a lantern on its string.
 /// </summary>
-public sealed record Decoration(string Sprite, float[] At, float Scale = 1, bool Sway = false, string Side = "bottom", int Group = 0);
+public sealed record Decoration(string Sprite, float[] At, float Scale = 1, bool Sway = false, string Side = "bottom", int Group = 0, bool Bob = false);
 
 /// <summary>One facility of the stage: a facility template by name, where it stands, and what it changes.</summary>
 public sealed record FacilityPlace(string Template, float[] At, FacilityOverrides? Set = null);

@@ -1,0 +1,95 @@
+from stagegen import *
+R_, S, SP, MO, PC, RS, RB, SM, BE = 10501, 10502, 10503, 10511, 10512, 10513, 10514, 10521, 10522
+L = [
+ ('Counter', 1, 0, 0, 0, 10, [5.6, 4.0], None),
+ ('Shelf', 2, SP, 0, 1, 15, [2.0, 4.2], None),
+ ('FarmBed_SweetPotato', 2, SP, 21513, 2, 20, [2.6, -1.6], None),
+ ('TrashCan', 1, 0, 0, 3, 780, [0.6, 2.7], None),
+ ('FarmBed_Rice', 2, R_, 21511, 3, 980, [5.2, -1.6], None),
+ ('Shelf', 2, R_, 0, 5, 1100, [2.5, 1.6], None),
+ ('Staff', 4, 31001, 0, 6, 2100, [8.6, 3.0], None),
+ ('Machine', 2, RS, 22502, 6, 2900, [7.7, -1.6], None),
+ ('Shelf', 2, RS, 0, 8, 3200, [6.6, 1.7], None),
+ ('Staff', 4, 32201, 0, 9, 3200, [9.3, -1.6], None),
+ ('Staff', 4, 33001, 0, 7, 3200, [7.9, 5.3], None),
+ ('Expansion', 1, 1, 0, 10, 4400, [13.0, 3.0], None),
+ ('FarmBed_Scallion', 2, S, 21512, 12, 4700, [11.0, -1.6], None),
+ ('Shelf', 2, S, 0, 13, 5100, [14.2, 1.8], None),
+ ('Staff', 4, 31002, 0, 14, 5600, [14.4, 3.4], None),
+ ('Machine', 2, MO, 21501, 14, 6100, [13.6, -1.6], None),
+ ('Shelf', 2, MO, 0, 16, 6500, [12.2, 4.8], None),
+ ('Staff', 4, 32101, 0, 17, 7200, [15.2, -1.4], None),
+ ('Machine', 2, PC, 22501, 17, 7800, [11.6, 1.8], None),
+ ('Shelf', 2, PC, 0, 19, 9100, [8.8, 0.8], None),
+ ('Expansion_Wide', 1, 2, 0, 20, 9800, [22.0, 3.0], None),
+ ('Counter', 1, 0, 0, 21, 10000, [22.6, 4.0], None),
+ ('Staff', 4, 33002, 0, 22, 12000, [24.9, 5.3], None),
+ ('Machine', 2, RB, 22503, 22, 12000, [16.4, 1.6], None),
+ ('Shelf', 2, RB, 0, 24, 14000, [24.0, 1.8], None),
+ ('Machine2', 2, SM, 22504, 25, 15000, [18.2, 1.8], None),
+ ('Shelf', 2, SM, 0, 26, 16000, [20.6, 1.8], None),
+ ('Machine2', 2, BE, 22505, 27, 18000, [27.0, 1.8], None),
+ ('Shelf', 2, BE, 0, 28, 19000, [18.6, 4.6], None),
+ ('FarmBed_SweetPotato', 2, SP, 21513, 29, 20000, [17.4, -1.6], None),
+ ('FarmBed_Rice', 2, R_, 21511, 30, 21000, [20.0, -1.6], None),
+ ('Machine', 2, RS, 22502, 31, 23000, [22.4, -1.6], None),
+ ('FarmBed_Rice', 2, R_, 21511, 32, 24000, [24.6, -1.6], None),
+ ('Machine', 2, MO, 21501, 33, 26000, [26.9, -1.6], None),
+ ('Shelf', 2, BE, 0, 34, 27000, [19.9, 3.4], None),
+ ('Staff', 4, 34001, 0, 35, 29000, [16.9, 5.0], None),
+ ('NextStage', 6, 6, 0, 36, 31000, [26.6, 4.8], None),
+]
+products = [
+ dict(id=R_, machine=21511, time=4, display=31001, track=501, up=5, max=10, p1=80, c1=320),
+ dict(id=S, machine=21512, time=5, display=31002, track=502, up=5, max=10, p1=95, c1=380),
+ dict(id=SP, machine=21513, time=5, display=31001, track=503, up=5, max=10, p1=90, c1=360),
+ dict(id=MO, m1=R_, machine=21501, time=5, fail=10, maker=32101, display=31002, track=504, up=5, max=15, p1=220, c1=880),
+ dict(id=PC, m1=S, machine=22501, time=6, fail=10, maker=32201, display=31002, track=505, up=5, max=15, p1=250, c1=1000),
+ dict(id=RS, m1=SP, machine=22502, time=5, fail=10, maker=32201, display=31001, track=506, up=5, max=15, p1=230, c1=920),
+ dict(id=RB, m1=R_, machine=22503, time=6, fail=10, maker=32201, display=31002, track=507, up=5, max=15, p1=240, c1=960),
+ dict(id=SM, m1=MO, m2=RS, machine=22504, time=7, fail=12, maker=32201, display=31002, track=508, up=10, max=15, p1=640, c1=2560),
+ dict(id=BE, m1=RB, m2=PC, machine=22505, time=8, fail=12, maker=32201, display=31002, track=509, up=10, max=15, p1=700, c1=2800),
+]
+machines = [
+ (21501, 'Mochi mortar', '', 'Pounder', 0, 'SFX_Machine'),
+ (21511, 'Rice bed', '', 'FarmBed_Rice', 0, 'SFX_Farm'),
+ (21512, 'Scallion bed', '', 'FarmBed_Scallion', 0, 'SFX_Farm'),
+ (21513, 'Sweet potato bed', '', 'FarmBed_SweetPotato', 0, 'SFX_Farm'),
+ (22501, 'Griddle', '', 'Griddle', 0, 'SFX_Frying'),
+ (22502, 'Stone roaster', '', 'Roaster', 0, 'SFX_Boiling'),
+ (22503, 'Rice cooker', '', 'RiceCooker', 0, 'SFX_Boiling'),
+ (22504, 'Mochi stall', '', 'DessertStall', 0, 'SFX_Machine'),
+ (22505, 'Bento stall', '', 'BentoStall', 0, 'SFX_Package'),
+]
+rewards = [(100501, 5, 1, 25, 41001, 25, 0, 0), (100502, 5, 1, 50, 41001, 40, 0, 0), (100503, 5, 1, 75, 43001, 2, 0, 0),
+           (100504, 5, 2, 0, 41001, 100, 0, 0), (100505, 5, 3, 0, 43002, 2, 41001, 60)]
+deco = []
+def d(sprite, at, **kw):
+    e = {'sprite': sprite, 'at': at}; e.update(kw); deco.append(e)
+d('Moon', [8.0, 10.6], side='top')
+for gx, gy in ((-2.0, 9.4), (3.4, 10.4), (12.5, 10.0), (16.0, 11.0), (21.0, 9.8), (26.4, 10.6), (0.8, 11.6), (30.0, 9.6)):
+    d('Star', [gx, gy], side='top', bob=True)
+for at, sc in (([-2.1, 6.5], 1.1), ([4.4, 8.6], 0.95), ([8.8, 8.2], 1.0), ([-1.8, 4.0], 0.95), ([-2.4, -1.2], 1.0), ([-1.2, -4.6], 1.1), ([8.2, -4.8], 1.0)):
+    d('Tree', at, scale=sc)
+d('Lanterns', [2.6, -3.4], sway=True); d('Lanterns', [7.8, -3.6], sway=True)
+d('FoodCart', [-1.0, 1.6]); d('Bush', [-0.6, 3.2]); d('Bush', [9.6, -3.0]); d('Bush', [4.0, -4.6])
+d('Lamp', [-0.55, 5.4]); d('Lamp', [9.6, 6.6])
+d('FlowerBox', [0.5, -0.45]); d('FlowerBox', [9.3, -0.45])
+for gx in (-3.5, -2.5, -1.5, -0.5):
+    d('Fence', [gx, 7.6])
+d('Tree', [11.5, 0.5], side='right'); d('Bush', [10.8, 2.8], side='right'); d('Lamp', [10.6, 5.6], side='right')
+d('Tree', [12.2, 4.2], side='right', scale=1.1); d('FoodCart', [11.6, -2.4], side='right'); d('Lanterns', [12.0, 7.4], side='right', sway=True)
+d('Tree', [12.4, 8.2], side='top', group=1, scale=0.9); d('FlowerBox', [15.3, -0.45], group=1); d('Lanterns', [13.2, -3.5], group=1, sway=True)
+d('Tree', [18.6, 8.4], side='top', group=2); d('Tree', [24.8, 8.0], side='top', group=2, scale=0.9); d('Lamp', [22.0, 7.0], side='top', group=2)
+d('FlowerBox', [21.3, -0.45], group=2); d('FlowerBox', [27.3, -0.45], group=2); d('Lanterns', [19.0, -3.5], group=2, sway=True); d('Lanterns', [25.0, -3.6], group=2, sway=True)
+template = {
+ 'initWidth': 10, 'depth': 6, 'yard': 3.6, 'ground': '#5a5a86',
+ 'gaps': {'left': 2, 'right': 2, 'top': 3, 'bottom': 4},
+ 'windows': [1.2, 8.4, 12.0, 14.6, 17.6, 24.0, 26.4],
+ 'playerStart': [3.9, 2.6], 'doorCount': 1,
+ 'doors': [{'at': [3.3, 6], 'spawn': [3.3, 7.6]}, {'at': [20.3, 6], 'spawn': [20.3, 7.6]}],
+ 'decorations': deco,
+ 'expansionEffects': {'1': [[11, 1], [13, 3], [15, 5], [12, 5], [14, 1]], '2': [[17, 1], [20, 3], [23, 5], [26, 2], [19, 5], [25, 4]]},
+}
+write_stage(5, 'NightMarket', 'E2463F', L, products, machines, template, rewards)
+print(len(L), 'levels')
