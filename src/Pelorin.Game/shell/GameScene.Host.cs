@@ -18,6 +18,8 @@ public sealed partial class GameScene : IUserDataHost
 
     bool IUserDataHost.IsSkipTutorial => isSkipTutorial;
 
+    System.Numerics.BigInteger IUserDataHost.GetTimeRevenue(int seconds) => currentStage?.GetTimeRevenue(seconds) ?? System.Numerics.BigInteger.Zero;
+
     string IUserDataHost.DeviceLanguage => Game.Platform.PreferredLanguages.FirstOrDefault() ?? "en";
 
     void IUserDataHost.Quit() => KillApplication();

@@ -105,11 +105,21 @@ public sealed partial class StageObject : Component
         if (GameScene.Instance?.player is { } player)
             player.CanMove = true;
         Sound?.PlayBGM(stageTypeData._BGM ?? "", true);
+        if (!isNext)
+            OfferOfflineReward();
         UserData.Instance.UserTimeData.SetRecentAccessTime();
         UserData.Instance.UserShopData.InitPackages();
     }
 
     static SoundManager? Sound => SoundManager.Instance;
+
+    /// <summary>The earnings of the time since the last access; a clock set back counts as no time away.</summary>
+    static void OfferOfflineReward()
+    {
+        var time = UserData.Instance.UserTimeData;
+        var savedTick = time.RecentAccessTime;
+        GameScene.Instance?.ShowOfflinePopup?.Invoke(savedTick, Math.Max(0, time.GetOfflineSeconds()));
+    }
 
     static void DressCat()
     {
