@@ -24,6 +24,7 @@ sealed class RewardMarket : IDisposable
 
     readonly string _content;
     readonly bool _ownsContent;
+    DateTimeOffset _quitAt;
 
     RewardMarket(TestGame game, string content, bool ownsContent)
     {
@@ -52,10 +53,10 @@ sealed class RewardMarket : IDisposable
         return market;
     }
 
-    /// <summary>The player comes back to the save of <paramref name="save"/> at <paramref name="now"/>.</summary>
-    public RewardMarket Reopen(string save, DateTimeOffset now)
+    /// <summary>The player comes back to the save of <paramref name="save"/>, <paramref name="away"/> after the quit.</summary>
+    public RewardMarket Reopen(string save, TimeSpan away = default)
     {
-        var game = TestGame.Start(contentDirectory: _content, now: now, prepare: dir => CopyFiles(save, dir));
+        var game = TestGame.Start(contentDirectory: _content, now: _quitAt + away, prepare: dir => CopyFiles(save, dir));
         var market = new RewardMarket(game, _content, false);
         market.WaitBuilt();
         return market;
@@ -66,6 +67,7 @@ sealed class RewardMarket : IDisposable
     /// <summary>Quits as a player who closes the window does and copies the save aside.</summary>
     public string Quit()
     {
+        _quitAt = Game.Time.GetUtcNow();
         Game.Game.Pause();
         Game.Game.Dispose();
         return CopyAside();
@@ -74,6 +76,8 @@ sealed class RewardMarket : IDisposable
     /// <summary>Copies the save as it is on disk now.</summary>
     public string CopyAside()
     {
+        if (_quitAt == default)
+            _quitAt = Game.Time.GetUtcNow();
         var copy = Directory.CreateTempSubdirectory("pelorin-quit-").FullName;
         CopyFiles(Game.DataDirectory, copy);
         return copy;

@@ -62,8 +62,14 @@ public sealed class VIPCustomerElement : ListRow
         productText.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", delivered, _maxCount);
         Tweens.Complete(guageFill);
         var to = _maxCount <= 0 ? 0 : delivered / (float)_maxCount;
-        var from = guageFill.Amount;
-        Tweens.Value(guageFill, from, to, GaugeSeconds, v => guageFill.Amount = v).OnComplete(() =>
+        // A row not yet laid out in its popup shows the count at once.
+        if (guageFill.Scene is null)
+        {
+            guageFill.Amount = to;
+            check.SetActive(remainCount <= 0);
+            return;
+        }
+        Tweens.Value(guageFill, guageFill.Amount, to, GaugeSeconds, v => guageFill.Amount = v).OnComplete(() =>
         {
             if (remainCount <= 0)
                 check.SetActive(true);
