@@ -47,6 +47,21 @@ public sealed class CashMachineTests
     }
 
     [Fact]
+    public void A_machine_still_for_sale_offers_nothing()
+    {
+        using var m = RewardMarket.Open(d => d.UserTutorialData.AddClearedStep(TutorialStep.Guard));
+        m.Buy(1);
+        m.Game.Step(Row._FirstAppearTime + 1);
+        Assert.False(m.Atm.isPurchased);
+        Assert.False(m.Atm.IsEnable);
+        Assert.False(m.Atm.Bubble!.ActiveSelf);
+
+        m.Buy(RewardMarket.AtmLevel);
+        m.Game.Step(Row._FirstAppearTime + 0.5);
+        Assert.True(m.Atm.IsEnable);
+    }
+
+    [Fact]
     public void A_full_gauge_pays_seconds_of_earnings_raised_by_the_buff_once_and_sends_the_offer_away()
     {
         using var m = RewardMarket.Open(d => d.UserTutorialData.AddClearedStep(TutorialStep.Guard));

@@ -116,10 +116,13 @@ public sealed class FacilityATM : FacilityBase
         HudButton?.SetText(GameUtil.ConvertNumberToShort(_cachedReward));
     }
 
-    /// <summary>Waits for the guard's lesson and the first delay, then brings the offer up.</summary>
+    /// <summary>
+    /// Waits for the guard's lesson and the first delay, then brings the offer up. A machine still
+    /// for sale offers nothing: its clock starts once it is bought.
+    /// </summary>
     public IEnumerable<Wait> InitATMProcess()
     {
-        yield return Wait.Until(() => UserData.Instance.UserTutorialData.IsTutorialCleared(TutorialStep.Guard));
+        yield return Wait.Until(() => isPurchased && UserData.Instance.UserTutorialData.IsTutorialCleared(TutorialStep.Guard));
         yield return Wait.Seconds(_adTableData._FirstAppearTime);
         SetATM(true);
     }
