@@ -147,9 +147,8 @@ public sealed partial class FacilityVIPCustomer : FacilityBase
         EnterProcess();
     }
 
-    protected override void OnDisable()
+    protected override void OnDestroy()
     {
-        base.OnDisable();
         ReleaseBubble();
         if (!UserData.HasInstance)
             return;

@@ -36,6 +36,7 @@ public sealed partial class PopupVIPCustomer : PopupBase
     Action<int>? _vipCustomerRewardBuffCB;
     Action<int>? _priceListener;
     UserStageData? _priceRecord;
+    UserData? _buffData;
     readonly int _adIndex = (int)ADRewardLogType.vip;
     ADTableData _adTableData;
     Action? _rewardCB;
@@ -98,8 +99,6 @@ public sealed partial class PopupVIPCustomer : PopupBase
         {
             _isInit = true;
             _adTableData = Tables.Instance?.GetTable<ADTable>()?.GetData(_adIndex) ?? default;
-            _vipCustomerRewardBuffCB = _ => SetDefaultRewardValue();
-            UserData.Instance.AddBuffChangeCallback(BuffType.VIPCustomerReward, _vipCustomerRewardBuffCB);
         }
         ListenToPrices();
         adRewardButton.Text = string.Format(CultureInfo.InvariantCulture, "x{0}", _adTableData._RewardValue1);
@@ -109,11 +108,21 @@ public sealed partial class PopupVIPCustomer : PopupBase
 
     /// <summary>
     /// Prices are heard on the record of the market in play: a move to the next market makes a
-    /// new record, and the reward must follow its prices, not the old ones.
+    /// new record, and the reward must follow its prices, not the old ones. The buff is heard on the
+    /// player state in use, which a cloud restore replaces.
     /// </summary>
     void ListenToPrices()
     {
-        var record = UserData.Instance.UserStageData;
+        var data = UserData.Instance;
+        if (_buffData != data)
+        {
+            if (_buffData is not null && _vipCustomerRewardBuffCB is not null)
+                _buffData.RemoveBuffChangeCallback(BuffType.VIPCustomerReward, _vipCustomerRewardBuffCB);
+            _vipCustomerRewardBuffCB ??= _ => SetDefaultRewardValue();
+            _buffData = data;
+            data.AddBuffChangeCallback(BuffType.VIPCustomerReward, _vipCustomerRewardBuffCB);
+        }
+        var record = data.UserStageData;
         if (_priceRecord == record)
             return;
         if (_priceRecord is not null && _priceListener is not null)
