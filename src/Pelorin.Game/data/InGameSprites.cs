@@ -16,6 +16,7 @@ public static class InGameSprites
     public const string BubbleWish = "UI_Bubble_Wish";
     public const string IconIngameClock = "UI_Icon_Ingame_Clock";
     public const string IconIngameGotoNext = "UI_Icon_Ingame_GotoNext";
+    public const string IconIngameVIP = "UI_Icon_Ingame_VIP";
     public const string IconIngameObjectUpgrade = "UI_Icon_Ingame_ObjectUpgrade";
     public const string IconIngameZz = "UI_Icon_Ingame_Zz";
     public const string RingFill = "UI_Ring_Fill";

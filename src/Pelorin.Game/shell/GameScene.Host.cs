@@ -18,6 +18,8 @@ public sealed partial class GameScene : IUserDataHost
 
     bool IUserDataHost.IsSkipTutorial => isSkipTutorial;
 
+    System.Numerics.BigInteger IUserDataHost.GetTimeRevenue(int seconds) => currentStage?.GetTimeRevenue(seconds) ?? System.Numerics.BigInteger.Zero;
+
     // The facility list keeps its empty entry 0, as the bought levels keep level 0: every level bought is a share of 1.
     int IUserDataHost.BuiltFacilityCount => currentStage?.Facilitys.Count ?? 0;
 

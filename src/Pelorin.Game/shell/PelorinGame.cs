@@ -18,7 +18,7 @@ public sealed partial class PelorinGame : IGame
 
     readonly AudioMixer _mixer = new();
     StartupException? _fatal;
-    bool _disposed;
+    bool _disposed, _paused;
 
     public PelorinGame(GameOptions options, IPlatform platform)
     {
@@ -55,6 +55,7 @@ public sealed partial class PelorinGame : IGame
             LoadingPanel = Ui.Add(new LoadingPanel(ResourcesLoader.Preload(Content, ResourcesLoader.Atlas_UI_Common)));
             GameScene = Scene.Root.Add(new Node(nameof(GameScene))).AddComponent(new GameScene { Game = this, fullLoadingObject = LoadingPanel });
             GameScene.navMeshSurface = NavMeshSurface;
+            GameScene.ShowOfflinePopup = (savedTick, seconds) => PopupManager.Instance?.ShowOfflinePopup(savedTick, seconds);
             GameScene.BuildPlayerArea(World);
             GameScene.Node.AddComponent(new HapticManager());
             ConfigureCloud();
@@ -135,6 +136,7 @@ public sealed partial class PelorinGame : IGame
         .. BankShots.For(this),
         .. WardrobeShots.For(this),
         .. ShopShots.For(this),
+        .. RewardShots.For(this),
         new("AdvertRewarded", AdvertShots.Rewarded),
         new("AdvertInterstitial", AdvertShots.Interstitial),
         // Last, since it leaves the first market for the second.
@@ -179,6 +181,7 @@ public sealed partial class PelorinGame : IGame
     /// <summary>The window went to the background: the scene records the moment, and what was written is on disk before the player leaves.</summary>
     public void Pause()
     {
+        _paused = true;
         if (_fatal is null)
             GameScene.OnApplicationPause(true);
         Store.Commit();
@@ -186,6 +189,7 @@ public sealed partial class PelorinGame : IGame
 
     public void Resume()
     {
+        _paused = false;
         if (_fatal is null)
             GameScene.OnApplicationPause(false);
         Store.Commit();
@@ -215,7 +219,12 @@ public sealed partial class PelorinGame : IGame
         try
         {
             if (_fatal is null)
+            {
+                // A game ended without a pause was played to its last moment: that is not time away.
+                if (!_paused && GameScene.IsLoadComplete)
+                    UserData.Instance.UserTimeData.SetRecentAccessTime();
                 Store.Commit();
+            }
         }
         finally
         {

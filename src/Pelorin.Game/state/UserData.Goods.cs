@@ -131,6 +131,9 @@ public sealed partial class UserData
 
     public IReadOnlyList<string> SimpleLogData => _userSimpleLogData;
 
+    /// <summary>How often the counted thing has happened in this install.</summary>
+    public int GetLogCount(LogCountType key) => _userLogCount.GetValueOrDefault(key);
+
     public int AddLogCount(LogCountType key)
     {
         var count = _userLogCount.GetValueOrDefault(key) + 1;

@@ -42,6 +42,19 @@ sealed class BankGame : IDisposable
         Ui.Dispose();
         Ui = UiGame.Start(prepare: null, dataFrom: kept.FullName, now: now);
         kept.Delete(recursive: true);
+        TakeOfflineEarnings();
+    }
+
+    /// <summary>On the second market a return after a while opens with the earnings of the time away: the player takes them first.</summary>
+    void TakeOfflineEarnings()
+    {
+        Game.StepUntil(() => Game.GameScene.CurrentStage?.IsBuilt == true || Game.GameScene.StageLoadError is not null, 30);
+        Game.Step();
+        if (Popups.CurrentPopups.OfType<PopupOfflineReward>().FirstOrDefault() is not { } offline)
+            return;
+        Ui.Settle(offline);
+        Game.Click(offline.RewardButton);
+        Game.StepUntil(() => offline.IsDestroyed, 3);
     }
 
     /// <summary>Steps through a spin until the prize is on screen.</summary>

@@ -37,6 +37,8 @@ public sealed class ProductsBubble : Widget
 
     public void SetProductList(IReadOnlyList<(int Product, int Count)> list)
     {
+        // A list shorter than the bubble's rows leaves no empty rows under it.
+        Size = new Vector2(Size.X, RowHeight * Math.Clamp(list.Count, 1, bubbles.Count) + 8);
         bubbleKeys.Clear();
         for (var i = 0; i < bubbles.Count; i++)
         {

@@ -33,7 +33,7 @@ public sealed record FacilityTemplate
 
     public List<Point> Bubbles { get; init; } = [];
 
-    /// <summary>Named points: "vfx", "bag", "machine" (where money appears), "trash", "repair", "clock", "staff".</summary>
+    /// <summary>Named points: "vfx", "bag", "machine" (where money appears), "trash", "repair", "clock", "staff", "bubble", "star", "exit".</summary>
     public Dictionary<string, Point> Points { get; init; } = [];
 
     /// <summary>The working animator: a drawing per state, by state name.</summary>
@@ -41,6 +41,12 @@ public sealed record FacilityTemplate
 
     /// <summary>Which body part the working animator drives (index into <see cref="Body"/>).</summary>
     public int AnimatedPart { get; init; } = -1;
+
+    /// <summary>A visitor's vehicle (the VIP car), drawn at the footprint's centre where it parks.</summary>
+    public List<Part> Car { get; init; } = [];
+
+    /// <summary>Seconds the vehicle takes to drive between its "exit" point and its place.</summary>
+    public float MoveTime { get; init; } = 1.5f;
 
     public float ProductThreshold { get; init; } = 0.2f;
     public float ProcessTime { get; init; } = 3;

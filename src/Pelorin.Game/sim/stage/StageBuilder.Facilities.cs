@@ -99,6 +99,13 @@ public sealed partial class StageBuilder
             maker.machineParentTransform = body.Add(new Node("Machine"));
             maker.ModelLoader = row => LoadModel(row, concept);
         }
+        if (facility is FacilityVIPCustomer bay)
+        {
+            var car = body.Add(new Node("Car") { LocalPosition = new Vector3(0, 0, -0.01f) });
+            Parts(car, t.Car, facility);
+            bay.carBody = car;
+            bay.exitTransform = facility.Parts.Point("exit");
+        }
         if (place.Set?.Flip == true)
             body.LocalScale = new Vector3(-1, 1, 1);
     }
@@ -118,6 +125,8 @@ public sealed partial class StageBuilder
             FacilityType.Expansion => new FacilityExpansion(),
             FacilityType.NextStage => new FacilityNextStage(),
             FacilityType.Staff => new FacilityStaff(),
+            FacilityType.ATM => new FacilityATM(),
+            FacilityType.VIPCustomer => new FacilityVIPCustomer { moveTime = t.MoveTime, productThreshold = threshold, animationTime = t.AnimationTime },
             _ => new FacilityBase { facilityType = t.Kind },
         };
     }
@@ -145,11 +154,13 @@ public sealed partial class StageBuilder
         return nodes;
     }
 
-    /// <summary>World art by name; "Products/10101" reaches the goods atlas.</summary>
+    /// <summary>World art by name; "Products/10101" reaches the goods atlas and "Effects/FX_Sparkle" the effects'.</summary>
     Sprite? SpriteOf(string name) =>
         name.StartsWith("Products/", StringComparison.Ordinal)
             ? ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Product, name["Products/".Length..])
-            : art.Get(name);
+            : name.StartsWith("Effects/", StringComparison.Ordinal)
+                ? ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Effects, name["Effects/".Length..])
+                : art.Get(name);
 
     FacilityAnimator Animator(Node owner, SpriteRenderer target, Dictionary<string, string> states)
     {

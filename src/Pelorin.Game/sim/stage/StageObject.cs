@@ -105,6 +105,8 @@ public sealed partial class StageObject : Component
         if (GameScene.Instance?.player is { } player)
             player.CanMove = true;
         Sound?.PlayBGM(stageTypeData._BGM ?? "", true);
+        if (!isNext)
+            OfferOfflineReward();
         UserData.Instance.UserTimeData.SetRecentAccessTime();
         UserData.Instance.UserShopData.InitPackages();
         if (isNext)
@@ -112,6 +114,14 @@ public sealed partial class StageObject : Component
     }
 
     static SoundManager? Sound => SoundManager.Instance;
+
+    /// <summary>The earnings of the time since the last access; a clock set back counts as no time away.</summary>
+    static void OfferOfflineReward()
+    {
+        var time = UserData.Instance.UserTimeData;
+        var savedTick = time.RecentAccessTime;
+        GameScene.Instance?.ShowOfflinePopup?.Invoke(savedTick, Math.Max(0, time.GetOfflineSeconds()));
+    }
 
     /// <summary>The cat comes into every stage in what it wears, the saved slots read again after a restart or restore.</summary>
     static void DressCat() => GameScene.Instance?.player?.DressFromSlots(UserData.Instance.UserCostumeData);

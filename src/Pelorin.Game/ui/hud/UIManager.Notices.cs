@@ -41,6 +41,7 @@ public sealed partial class UIManager
 
     public void InitNotice()
     {
+        _vipNoticeBubble?.SetActive(false);
         _currentNoticeData.Clear();
         foreach (var bubble in NoticeBubbles)
             bubble.SetActive(false);
