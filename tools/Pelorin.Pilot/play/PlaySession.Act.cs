@@ -34,13 +34,19 @@ sealed partial class PlaySession
                 OpenSituation();
             }
         }
-        else if (NextErrand(stage, player) is { } target)
+        else if (NextErrand(stage, player) is var (what, target))
+        {
+            _errand = $"{what} at ({target.X:0.0}, {target.Y:0.0}), the cat at ({me.X:0.0}, {me.Y:0.0})";
             _hands.WalkTo(me, target);
+        }
         else
             _hands.Release();
     }
 
     double _screenAt = -10;
+
+    /// <summary>The last errand and where the cat stood, for the line that says why a run stopped.</summary>
+    string _errand = "none";
 
     /// <summary>Opens a screen when there is something to do on it: a reward to claim, a price worth raising.</summary>
     bool Screen(StageObject stage)
@@ -73,30 +79,31 @@ sealed partial class PlaySession
         return gate?.purchaseTrigger is { } zone ? Centre(zone) : null;
     }
 
-    static Vector2? NextErrand(StageObject stage, Player player)
+    /// <summary>The errand the cat runs next and where it leads; none when there is nothing to do.</summary>
+    static (string What, Vector2 Where)? NextErrand(StageObject stage, Player player)
     {
         var counters = stage.GetPurchasedFacilitys<FacilityCounter>(FacilityType.Counter);
         var carried = player.ProductStacker;
         foreach (var counter in counters)
             if (counter.MoneyStacker.CurrentProductCount > 0 && Zone(counter, "money") is { } money)
-                return money;
+                return ("collect money", money);
         if (Issue(stage) is { } issue)
-            return issue;
+            return ("mend", issue);
         // A price that costs less than what the next stand still owes is saved for, not paid into the stand.
         if (UserData.Instance.GetGoods(GoodsType.Money) > 0 && !(CheapestPriceUpgrade(stage) < NextFacilityCost(stage)) && ForSale(stage) is { } sale)
-            return sale;
+            return ("buy", sale);
         if (carried.CurrentProductCount > 0 && Deliver(stage, carried) is { } shelf)
-            return shelf;
+            return ("deliver", shelf);
         // Goods that nothing has room for would keep the cat from fetching what is missing.
         if (carried.CurrentProductCount > 0 && Wanted(stage).Contains(carried.CurrentProductIndex) is false
             && stage.GetPurchasedFacilitys<FacilityTrashCan>(FacilityType.TrashCan).FirstOrDefault() is { } trash && Zone(trash, "product") is { } bin)
-            return bin;
+            return ("throw away", bin);
         // A customer with goods at the head of a line is served before anything else is fetched.
         if (counters.FirstOrDefault(c => c.WaitCustomers is [{ ProductStacker.TempProductCount: > 0 }, ..]) is { } busy && Zone(busy, "product") is { } till)
-            return till;
+            return ("serve", till);
         if (carried.TempProductCount < carried.MaxProductCount && Pick(stage) is { } ripe)
-            return ripe;
-        return counters.Count > 0 ? Zone(counters[0], "product") : null;
+            return ("pick", ripe);
+        return counters.Count > 0 && Zone(counters[0], "product") is { } wait ? ("wait at the till", wait) : null;
     }
 
     /// <summary>Where to stand to mend the first open issue: a machine's repair zone, or a sleeping worker.</summary>

@@ -176,7 +176,7 @@ sealed partial class PlaySession
     int Fail(string why)
     {
         var at = _game is null ? 0 : Now;
-        Console.Error.WriteLine($"{at,8:0.00} s  stopped: {why} (last: {_standing})");
+        Console.Error.WriteLine($"{at,8:0.00} s  stopped: {why} (last: {_standing}; {_errand}; money {(UserData.HasInstance ? UserData.Instance.GetGoods(GoodsType.Money) : 0)})");
         if (_game is not null)
             Shoot("stopped");
         return 1;

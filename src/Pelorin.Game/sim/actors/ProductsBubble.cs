@@ -22,8 +22,8 @@ public sealed class ProductsBubble : Widget
     {
         Size = new Vector2(124, RowHeight * elementCount + 8);
         Pivot = new Vector2(0.5f, 1);
-        Add(new Image(InGameSprite(InGameSprites.BubbleWish)) { FillParent = true, Type = ImageType.Sliced });
-        Add(new Image(InGameSprite(InGameSprites.BubbleIngameTail)) { Anchor = new Vector2(0.5f, 1), Pivot = new Vector2(0.5f, 0.1f), Offset = new Vector2(0, -4) });
+        Add(new Image(InGameSprite(InGameSprites.BubbleWish)) { FillParent = true, Type = ImageType.Sliced, RaycastTarget = false });
+        Add(new Image(InGameSprite(InGameSprites.BubbleIngameTail)) { Anchor = new Vector2(0.5f, 1), Pivot = new Vector2(0.5f, 0.1f), Offset = new Vector2(0, -4), RaycastTarget = false });
         for (var i = 0; i < elementCount; i++)
             bubbles.Add(Add(new ProductBubbleElement(CountStyle) { Anchor = Vector2.Zero, Pivot = Vector2.Zero, Offset = new Vector2(10, 4 + RowHeight * i) }));
     }

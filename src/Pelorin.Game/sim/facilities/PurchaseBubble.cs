@@ -27,20 +27,21 @@ public sealed class PurchaseBubble : Widget
     public PurchaseBubble() : base(nameof(PurchaseBubble))
     {
         Size = new Vector2(190, 84);
-        Add(new Image(InGame(InGameSprites.BubblePurchase)) { FillParent = true, Type = ImageType.Sliced });
+        Add(new Image(InGame(InGameSprites.BubblePurchase)) { FillParent = true, Type = ImageType.Sliced, RaycastTarget = false });
         guageFill = Add(new Image(InGame(InGameSprites.BubblePurchaseFill))
         {
             Type = ImageType.Filled,
             FillAmount = 0,
             Offset = new Vector2(8, 8),
             Size = new Vector2(174, 60),
+            RaycastTarget = false,
         });
-        bubbleIcon = Add(new Image(null) { Offset = new Vector2(10, 12), Size = new Vector2(52, 52), PreserveAspect = true });
+        bubbleIcon = Add(new Image(null) { Offset = new Vector2(10, 12), Size = new Vector2(52, 52), PreserveAspect = true, RaycastTarget = false });
         costText.Offset = new Vector2(64, 12);
         costText.Size = new Vector2(116, 56);
         costText.ShrinkToFit = true;
         Add(costText);
-        Add(new Image(InGame(InGameSprites.BubbleIngameTail)) { Offset = new Vector2(80, 70), Size = new Vector2(30, 20) });
+        Add(new Image(InGame(InGameSprites.BubbleIngameTail)) { Offset = new Vector2(80, 70), Size = new Vector2(30, 20), RaycastTarget = false });
     }
 
     public string CostText => costText.Text;
