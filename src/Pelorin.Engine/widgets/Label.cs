@@ -51,6 +51,9 @@ public class Label : Widget
     /// <summary>The laid-out text at the current rectangle (after shrinking), or none off the canvas.</summary>
     public TextBlock? Block => Root?.Text is { } cache && _text.Length > 0 ? cache.Measure(Request(cache)) : null;
 
+    /// <summary>How the text keeps to the current rectangle (spilling out, or shrunk), or none off the canvas or when empty.</summary>
+    public TextFit? Fit => Block is { } block ? TextFit.Of(block, _style.FontSize, Rect.Size) : null;
+
     protected override Vector2 ContentSize
     {
         get

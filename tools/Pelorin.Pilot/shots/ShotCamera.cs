@@ -22,6 +22,9 @@ public sealed class ShotCamera
     public string? Language { get; init; }
     public WindowSize Size { get; init; } = new(750, 1334);
 
+    /// <summary>The labels that spilled out of their boxes or shrank too far, by screen, from the last run.</summary>
+    public List<string> LabelProblems { get; } = [];
+
     /// <summary>Writes the pictures and returns their paths.</summary>
     public IReadOnlyList<string> Run()
     {
@@ -45,6 +48,8 @@ public sealed class ShotCamera
             {
                 BringUp(game, clock, target);
                 var pixels = canvas.Render(list, game.Draw);
+                foreach (var problem in LabelAudit.Find(game.Ui))
+                    LabelProblems.Add($"{target.Name}: {problem}");
                 var path = Path.Combine(OutputDirectory, names.Next(target.Name));
                 PngFile.Save(path, pixels, canvas.Width, canvas.Height);
                 written.Add(path);

@@ -79,7 +79,6 @@ public sealed partial class PopupMenu
         int[] ids = [SettingsTexts.Music, SettingsTexts.Sound, SettingsTexts.Haptic, SettingsTexts.LowSpec, SettingsTexts.Language, SettingsTexts.UserId];
         for (var i = 0; i < ids.Length; i++)
             captions[i].Text = UiTexts.Get(ids[i]);
-        idCopyButton.Text = UiTexts.Get(SettingsTexts.Copy);
         saveUserDataButton.Text = UiTexts.Get(SettingsTexts.CloudSave);
         loadUserDataButton.Text = UiTexts.Get(SettingsTexts.CloudLoad);
         customerServiceButton.Text = UiTexts.Get(SettingsTexts.Support);
