@@ -37,8 +37,8 @@ public sealed partial class PopupMenu
         });
         delectAcountButton.AddListener(() => PopupManager.Instance?.ShowDeleteAccountPopup());
         customerServiceButton.AddListener(() => Open(Game is { } g ? SupportLinks.MailLink(g.Settings, g.Version) : null));
-        serviceButton.AddListener(() => Open(Game is { } g ? SupportLinks.PageLink(g.Settings, SupportLinks.TermsKey, _currentLanguage) : null));
-        privacyPolicyButton.AddListener(() => Open(Game is { } g ? SupportLinks.PageLink(g.Settings, SupportLinks.PrivacyKey, _currentLanguage) : null));
+        serviceButton.AddListener(() => Open(Game is { } g ? SupportLinks.PageLink(g.Settings, SupportLinks.Terms, _currentLanguage) : null));
+        privacyPolicyButton.AddListener(() => Open(Game is { } g ? SupportLinks.PageLink(g.Settings, SupportLinks.Privacy, _currentLanguage) : null));
         saveUserDataButton.AddListener(() => PopupManager.Instance?.ShowDataSavePopup());
         loadUserDataButton.AddListener(() => PopupManager.Instance?.ShowDataLoadPopup());
     }
