@@ -126,6 +126,19 @@ public class CommonButton : Button
 
     protected override bool Controls(Widget child) => child == ButtonIcon || child == ButtonText || child == ButtonIcon2;
 
+    /// <summary>The icon stands over the caption rather than beside it (a narrow tab that names its icon).</summary>
+    public bool IconAbove
+    {
+        get => _iconAbove;
+        set
+        {
+            _iconAbove = value;
+            MarkLayoutDirty();
+        }
+    }
+
+    bool _iconAbove;
+
     /// <summary>
     /// Icon, label and second icon side by side in the middle of the face; the label shrinks to what
     /// is left. A caption that would shrink below readable beside the icon takes the icon's room
@@ -133,6 +146,11 @@ public class CommonButton : Button
     /// </summary>
     protected override void ArrangeChildren()
     {
+        if (IconAbove && ButtonIcon.ActiveSelf)
+        {
+            ArrangeStacked();
+            return;
+        }
         var parts = Parts(withIcon: true);
         if (ButtonIcon.ActiveSelf && ButtonText.ActiveSelf && ButtonText.Text.Length > 0
             && TextRoom(parts) < ButtonText.PreferredSize.X * SmallestScale)
@@ -156,6 +174,18 @@ public class CommonButton : Button
 
     /// <summary>The least share of its size the caption may shrink to: readable, and no smaller than its minimum.</summary>
     float SmallestScale => MathF.Max(LabelAudit.MinimumScale, ButtonText.MinFontSize / ButtonText.Style.FontSize);
+
+    /// <summary>The icon at the top of the face, the caption across the whole face under it, the second icon at the right.</summary>
+    void ArrangeStacked()
+    {
+        var icon = ButtonIcon.PreferredSize;
+        var caption = ButtonText.ActiveSelf ? MathF.Min(ButtonText.Style.FontSize * 1.3f, MathF.Max(0, Height - icon.Y - 12)) : 0;
+        var top = (Height + 2 - icon.Y - caption) / 2;
+        Place(ButtonIcon, new RectF((Width - icon.X) / 2, top, icon.X, icon.Y));
+        Place(ButtonText, new RectF(Side / 2, top + icon.Y, Width - Side, caption));
+        var second = ButtonIcon2.PreferredSize;
+        Place(ButtonIcon2, new RectF(Width - Side / 2 - second.X, (Height - second.Y) / 2, second.X, second.Y));
+    }
 
     Widget[] Parts(bool withIcon) =>
         [.. new Widget[] { ButtonIcon, ButtonText, ButtonIcon2 }.Where(w => w.ActiveSelf && (withIcon || w != ButtonIcon))];

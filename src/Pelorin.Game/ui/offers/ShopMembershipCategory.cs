@@ -25,9 +25,8 @@ public sealed class ShopMembershipCategory : Column
         Name = nameof(ShopMembershipCategory);
         Add(categoryText);
         Add(shopPackageElement);
-        // The buttons sit on the card's lower edge, over the part the card leaves for them.
-        shopPackageElement.Add(purchaseButton).Also(b => { b.Anchor = new Vector2(1, 1); b.Pivot = new Vector2(1, 1); b.Offset = new Vector2(-24, -22); });
-        shopPackageElement.Add(getRewardButton).Also(b => { b.Anchor = new Vector2(1, 1); b.Pivot = new Vector2(1, 1); b.Offset = new Vector2(-24, -22); });
+        // Under the card, where they leave its rewards in sight; one of the two shows at a time.
+        Add(new Row { purchaseButton, getRewardButton });
     }
 
     public MembershipStatus Status => _membershipStatus;
