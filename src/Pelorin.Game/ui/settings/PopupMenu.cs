@@ -65,8 +65,10 @@ public sealed partial class PopupMenu : PopupBase
     Widget IdRow()
     {
         var row = new SettingRow(SettingsArt.Id, captions[5], idCopyButton);
-        captions[5].FlexibleWidth = 0;
-        // The id gives up room to a long caption, so that the button always stays on the row.
+        // A long caption and the id share the room, the caption on two lines, so that the button always stays on the row.
+        captions[5].Wrap = true;
+        captions[5].BalanceLines = true;
+        row.Content.ControlChildCross = true;
         userIDText.Size = new Vector2(290, 60);
         row.Content.Add(userIDText);
         userIDText.SiblingIndex = 2;
