@@ -20,7 +20,6 @@ public static class UiShots
         ("PopupDataSave", m => { m.ShowDataSavePopup(); return m.popupDataSave; }),
         ("PopupDataLoad", m => { m.ShowDataLoadPopup(); return m.popupDataLoad; }),
         ("PopupDeleteAccount", m => { m.ShowDeleteAccountPopup(); return m.popupDeleteAccount; }),
-        ("PopupMenuLanguages", m => { m.ShowMenuPopup(); m.popupMenu.LanguageDropdown.CurrentButton.Click(); return m.popupMenu; }),
         ("PopupOption", m => { m.AddPopup(m.popupOption); m.popupOption.ShowPopup(); return m.popupOption; }),
         ("PopupUpdate", m => m.ShowUpdatePopup(Texts.UpdateTitle, Texts.UpdateMain, 0, Texts.UpdateButton, null, UiTexts.Language)),
     ];
