@@ -45,6 +45,9 @@ sealed partial class PlaySession
 
     double _screenAt = -10;
 
+    /// <summary>On the way to the bin, or at it, until nothing unwanted is left in the cat's arms.</summary>
+    bool _dumping;
+
     /// <summary>The last errand and where the cat stood, for the line that says why a run stopped.</summary>
     string _errand = "none";
 
@@ -80,7 +83,7 @@ sealed partial class PlaySession
     }
 
     /// <summary>The errand the cat runs next and where it leads; none when there is nothing to do.</summary>
-    static (string What, Vector2 Where)? NextErrand(StageObject stage, Player player)
+    (string What, Vector2 Where)? NextErrand(StageObject stage, Player player)
     {
         var counters = stage.GetPurchasedFacilitys<FacilityCounter>(FacilityType.Counter);
         var carried = player.ProductStacker;
@@ -94,15 +97,23 @@ sealed partial class PlaySession
             return ("buy", sale);
         if (carried.CurrentProductCount > 0 && Deliver(stage, carried) is { } shelf)
             return ("deliver", shelf);
-        // Goods that nothing has room for would keep the cat from fetching what is missing.
-        if (carried.CurrentProductCount > 0 && Wanted(stage).Contains(carried.CurrentProductIndex) is false
+        // Goods that nothing has room for (picked up on the way across a farm) are carried along while
+        // there is room for what is missing; once the cat is full of them, or has nothing else to fetch,
+        // it empties its arms at the bin before it sets out again.
+        var ripe = carried.TempProductCount < carried.MaxProductCount ? Pick(stage) : null;
+        var wanted = Wanted(stage);
+        _dumping &= carried.Products.Any(p => !wanted.Contains(p.ProductIndex));
+        if (carried.CurrentProductCount > 0 && (_dumping || ripe is null || carried.IsMax()) && carried.Products.Any(p => !wanted.Contains(p.ProductIndex))
             && stage.GetPurchasedFacilitys<FacilityTrashCan>(FacilityType.TrashCan).FirstOrDefault() is { } trash && Zone(trash, "product") is { } bin)
+        {
+            _dumping = true;
             return ("throw away", bin);
+        }
         // A customer with goods at the head of a line is served before anything else is fetched.
         if (counters.FirstOrDefault(c => c.WaitCustomers is [{ ProductStacker.TempProductCount: > 0 }, ..]) is { } busy && Zone(busy, "product") is { } till)
             return ("serve", till);
-        if (carried.TempProductCount < carried.MaxProductCount && Pick(stage) is { } ripe)
-            return ("pick", ripe);
+        if (ripe is { } farm)
+            return ("pick", farm);
         return counters.Count > 0 && Zone(counters[0], "product") is { } wait ? ("wait at the till", wait) : null;
     }
 
