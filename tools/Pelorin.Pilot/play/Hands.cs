@@ -30,7 +30,7 @@ sealed class Hands(PelorinGame game)
         }
         var next = target;
         if (game.NavMeshSurface.Mesh.FindPath(from, target, _corners) != PathStatus.NoPath)
-            next = _corners.FirstOrDefault(c => Vector2.Distance(c, from) > 0.15f, target);
+            next = NextCorner(from, target);
         var dir = Detour(from, Vector2.Normalize(next - from));
         var input = game.Scene.Input;
         // A press that something else took (a popup closing under the finger) is lifted and made again.
@@ -47,11 +47,28 @@ sealed class Hands(PelorinGame game)
         return false;
     }
 
-    // Pressed against something the path does not know of, the finger steers aside for a moment, each time the other way.
+    // Off the walkable area (in the margin it keeps round a bed), the path starts at the nearest point
+    // on it, which may lie behind the cat: a corner close by that the path then turns back from is
+    // skipped, or the cat would step to it and back for ever.
+    Vector2 NextCorner(Vector2 from, Vector2 target)
+    {
+        var i = _corners.FindIndex(c => Vector2.Distance(c, from) > 0.15f);
+        if (i < 0)
+            return target;
+        while (i + 1 < _corners.Count && Vector2.Distance(_corners[i], from) < 0.5f
+            && Vector2.Distance(from, _corners[i + 1]) < Vector2.Distance(_corners[i], _corners[i + 1]))
+            i++;
+        return _corners[i];
+    }
+
+    // Pressed against something the path does not know of (a notch between two beds that the walkable
+    // area leaves out), the finger steers aside for a moment, each time in the next of these turns, so
+    // that a cat wedged in a corner also tries backing out.
+    static readonly float[] DetourTurns = [90, -90, 180, 135, -135, 45, -45];
     const int StuckSteps = 20;
     const int DetourSteps = 30;
     Vector2 _lastFrom;
-    int _still, _detour, _side = 1;
+    int _still, _detour, _turn = -1;
 
     Vector2 Detour(Vector2 from, Vector2 dir)
     {
@@ -60,12 +77,14 @@ sealed class Hands(PelorinGame game)
         if (_still > StuckSteps && _detour == 0)
         {
             _detour = DetourSteps;
-            _side = -_side;
+            _turn = (_turn + 1) % DetourTurns.Length;
         }
         if (_detour == 0)
             return dir;
         _detour--;
-        return Vector2.Normalize(dir + new Vector2(-dir.Y, dir.X) * 2 * _side);
+        var angle = DetourTurns[_turn] * MathF.PI / 180;
+        var (sin, cos) = MathF.SinCos(angle);
+        return new Vector2(dir.X * cos - dir.Y * sin, dir.X * sin + dir.Y * cos);
     }
 
     public void Release()

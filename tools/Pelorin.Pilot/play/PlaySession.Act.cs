@@ -22,7 +22,7 @@ sealed partial class PlaySession
         Watch(stage);
         if (OnScreens(stage))
             return;
-        if (Screen(stage))
+        if (Screen(stage) || LookForHire())
             return;
         var me = player.Node.Position2;
         if (GateErrand(stage) is { } gate)
@@ -92,6 +92,8 @@ sealed partial class PlaySession
                 return ("collect money", money);
         if (Issue(stage) is { } issue)
             return ("mend", issue);
+        if (OfferErrand(stage) is { } offer)
+            return ("take the cash machine's advert", offer);
         // A price that costs less than what the next stand still owes is saved for, not paid into the stand.
         if (UserData.Instance.GetGoods(GoodsType.Money) > 0 && !(CheapestPriceUpgrade(stage) < NextFacilityCost(stage)) && ForSale(stage) is { } sale)
             return ("buy", sale);

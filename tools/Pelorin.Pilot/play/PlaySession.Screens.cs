@@ -33,9 +33,7 @@ sealed partial class PlaySession
         }
         if (GameScene.Instance?.Adverts is { IsShowing: true } advert)
         {
-            // An advert that the game put up by itself; it is closed as soon as it lets itself be.
-            if (advert.CloseButton.ActiveInHierarchy)
-                Tap(advert.CloseButton);
+            OnAdvert(advert);
             return true;
         }
         var popups = _game.PopupManager;
@@ -56,12 +54,11 @@ sealed partial class PlaySession
             case PopupStageSituation situation:
                 OnSituation(situation);
                 break;
-            case PopupUpgrade upgrade:
+            case PopupUpgrade upgrade when !OnEmployPage(upgrade):
                 OnUpgrade(upgrade);
                 break;
             default:
-                // A screen the pilot did not ask for (an offer, a notice): declined with the back key. The
-                // pilot has no taste for offers yet, so it declines them with or without --no-offers.
+                // A screen the pilot did not ask for (a paid offer, a notice): declined with the back key.
                 if (Now - _openedAt > 0.5)
                     Back();
                 break;

@@ -58,10 +58,11 @@ sealed partial class PlaySession
             w.LongestDry = Math.Max(w.LongestDry, Now - w.DryFrom);
         var minutes = (Now - w.StartedAt) / 60;
         var line = string.Format(CultureInfo.InvariantCulture, "stage {0}: {1:0.0} min, longest wait with nothing affordable {2:0} s, income {3:N0}, {4} prices raised{5}",
-            w.Stage, minutes, w.LongestDry, w.Income, _upgrades, NoOffers ? ", no offers taken" : "");
+            w.Stage, minutes, w.LongestDry, w.Income, _upgrades, NoOffers ? ", no offers taken" : $", {_offersTaken} adverts watched");
         _summaries.Add(line);
         Out.WriteLine($"{Now,8:0.00} s  {line}");
         _upgrades = 0;
+        _offersTaken = 0;
         _watch = null;
     }
 }
