@@ -39,14 +39,14 @@ L = [
  ('NextStage', 6, 5, 0, 35, 14000, [26.6, 4.8], None),
 ]
 products = [
- dict(id=B, machine=21411, time=4, display=31001, track=401, up=5, max=10, p1=50, c1=200),
- dict(id=H, machine=21412, time=5, display=31002, track=402, up=5, max=10, p1=60, c1=240),
- dict(id=BB, machine=21413, time=5, display=31001, track=403, up=5, max=10, p1=70, c1=280),
- dict(id=CO, m1=B, machine=22401, time=5, fail=10, maker=32201, display=31001, track=404, up=5, max=15, p1=150, c1=600),
- dict(id=MU, m1=BB, machine=22402, time=6, fail=10, maker=32201, display=31002, track=405, up=5, max=15, p1=170, c1=680),
- dict(id=WA, m1=H, machine=22403, time=6, fail=10, maker=32201, display=31002, track=406, up=5, max=15, p1=160, c1=640),
- dict(id=HL, m1=CO, m2=H, machine=22404, time=7, fail=12, maker=32201, display=31002, track=407, up=10, max=15, p1=420, c1=1680),
- dict(id=BW, m1=WA, m2=BB, machine=22405, time=8, fail=12, maker=32201, display=31002, track=408, up=10, max=15, p1=450, c1=1800),
+ dict(id=B, machine=21411, time=4, display=31001, track=401, up=5, max=10, p1=50, c1=50),
+ dict(id=H, machine=21412, time=5, display=31002, track=402, up=5, max=10, p1=60, c1=60),
+ dict(id=BB, machine=21413, time=5, display=31001, track=403, up=5, max=10, p1=70, c1=70),
+ dict(id=CO, m1=B, machine=22401, time=5, fail=10, maker=32201, display=31001, track=404, up=5, max=15, p1=150, c1=150),
+ dict(id=MU, m1=BB, machine=22402, time=6, fail=10, maker=32201, display=31002, track=405, up=5, max=15, p1=170, c1=170),
+ dict(id=WA, m1=H, machine=22403, time=6, fail=10, maker=32201, display=31002, track=406, up=5, max=15, p1=160, c1=160),
+ dict(id=HL, m1=CO, m2=H, machine=22404, time=7, fail=12, maker=32201, display=31002, track=407, up=10, max=15, p1=420, c1=420),
+ dict(id=BW, m1=WA, m2=BB, machine=22405, time=8, fail=12, maker=32201, display=31002, track=408, up=10, max=15, p1=450, c1=450),
 ]
 machines = [
  (21411, 'Coffee bed', '', 'FarmBed_Coffee', 0, 'SFX_Farm'),

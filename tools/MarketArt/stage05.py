@@ -40,15 +40,15 @@ L = [
  ('NextStage', 6, 6, 0, 36, 31000, [26.6, 4.8], None),
 ]
 products = [
- dict(id=R_, machine=21511, time=4, display=31001, track=501, up=5, max=10, p1=80, c1=320),
- dict(id=S, machine=21512, time=5, display=31002, track=502, up=5, max=10, p1=95, c1=380),
- dict(id=SP, machine=21513, time=5, display=31001, track=503, up=5, max=10, p1=90, c1=360),
- dict(id=MO, m1=R_, machine=21501, time=5, fail=10, maker=32101, display=31002, track=504, up=5, max=15, p1=220, c1=880),
- dict(id=PC, m1=S, machine=22501, time=6, fail=10, maker=32201, display=31002, track=505, up=5, max=15, p1=250, c1=1000),
- dict(id=RS, m1=SP, machine=22502, time=5, fail=10, maker=32201, display=31001, track=506, up=5, max=15, p1=230, c1=920),
- dict(id=RB, m1=R_, machine=22503, time=6, fail=10, maker=32201, display=31002, track=507, up=5, max=15, p1=240, c1=960),
- dict(id=SM, m1=MO, m2=RS, machine=22504, time=7, fail=12, maker=32201, display=31002, track=508, up=10, max=15, p1=640, c1=2560),
- dict(id=BE, m1=RB, m2=PC, machine=22505, time=8, fail=12, maker=32201, display=31002, track=509, up=10, max=15, p1=700, c1=2800),
+ dict(id=R_, machine=21511, time=4, display=31001, track=501, up=5, max=10, p1=80, c1=80),
+ dict(id=S, machine=21512, time=5, display=31002, track=502, up=5, max=10, p1=95, c1=95),
+ dict(id=SP, machine=21513, time=5, display=31001, track=503, up=5, max=10, p1=90, c1=90),
+ dict(id=MO, m1=R_, machine=21501, time=5, fail=10, maker=32101, display=31002, track=504, up=5, max=15, p1=220, c1=220),
+ dict(id=PC, m1=S, machine=22501, time=6, fail=10, maker=32201, display=31002, track=505, up=5, max=15, p1=250, c1=250),
+ dict(id=RS, m1=SP, machine=22502, time=5, fail=10, maker=32201, display=31001, track=506, up=5, max=15, p1=230, c1=230),
+ dict(id=RB, m1=R_, machine=22503, time=6, fail=10, maker=32201, display=31002, track=507, up=5, max=15, p1=240, c1=240),
+ dict(id=SM, m1=MO, m2=RS, machine=22504, time=7, fail=12, maker=32201, display=31002, track=508, up=10, max=15, p1=640, c1=640),
+ dict(id=BE, m1=RB, m2=PC, machine=22505, time=8, fail=12, maker=32201, display=31002, track=509, up=10, max=15, p1=700, c1=700),
 ]
 machines = [
  (21501, 'Mochi mortar', '', 'Pounder', 0, 'SFX_Machine'),

@@ -89,7 +89,11 @@ sealed partial class PlaySession
         var carried = player.ProductStacker;
         foreach (var counter in counters)
             if (counter.MoneyStacker.CurrentProductCount > 0 && Zone(counter, "money") is { } money)
-                return ("collect money", money);
+            {
+                // A pile that pays nothing while the cat stands on it is left and stepped onto again, as a player would.
+                var idle = Now - _lastProgress;
+                return idle > 8 && (int)(idle / 4) % 2 == 1 && Zone(counter, "product") is { } aside ? ("step off the money", aside) : ("collect money", money);
+            }
         if (Issue(stage) is { } issue)
             return ("mend", issue);
         if (OfferErrand(stage) is { } offer)
