@@ -80,7 +80,12 @@ sealed partial class PlaySession
             && e.RemainHireTime <= 0 && !UserData.Instance.UserTimeData.IsHired(e.NpcIndex));
         if (free is null)
             StopLookingForHire();
-        else if (!Scroll(free.HireButton))
+        else if (Scroll(free.HireButton))
+        {
+            if (Now - _openedAt > Linger)
+                StopLookingForHire();
+        }
+        else
         {
             _lookingForHire = false;
             Tap(free.HireButton);

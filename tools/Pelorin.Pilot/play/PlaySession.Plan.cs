@@ -20,7 +20,7 @@ sealed partial class PlaySession
         BigInteger? best = null;
         foreach (var level in stage.PurchasableLevels)
         {
-            if (stage.Facility(level) is not { isPurchased: false } facility)
+            if (stage.Facility(level) is not { isPurchased: false, purchaseTrigger: not null } facility)
                 continue;
             var remain = Record.GetFacilityRemainCost(level);
             var cost = remain >= 0 ? remain : facility.StageData.UnlockCost;
@@ -30,7 +30,8 @@ sealed partial class PlaySession
         return best ?? BigInteger.Zero;
     }
 
-    static bool HasFacilityToBuy(StageObject? stage) => stage is not null && stage.PurchasableLevels.Any(l => stage.Facility(l) is { isPurchased: false });
+    /// <summary>Whether a level is for sale with a zone to pay on; one without a zone cannot be walked to and is not saved for.</summary>
+    static bool HasFacilityToBuy(StageObject? stage) => stage is not null && stage.PurchasableLevels.Any(l => stage.Facility(l) is { isPurchased: false, purchaseTrigger: not null });
 
     /// <summary>The cost of the cheapest price level that a product on sale can still take; none when every price is at its top.</summary>
     static BigInteger? CheapestPriceUpgrade(StageObject stage)

@@ -102,8 +102,13 @@ sealed partial class PlaySession
             .MinBy(e => e.CurrentCost);
         if (best is not null && (best.CurrentCost <= NextFacilityCost(StageInPlay()) || !HasFacilityToBuy(StageInPlay())))
         {
+            // A row the list cannot bring into view is given up on with the screen.
             if (Scroll(best.UpgradeButton))
+            {
+                if (Now - _openedAt > Linger)
+                    Back();
                 return;
+            }
             _upgrades++;
             Tap(best.UpgradeButton);
             _openedAt = Now;
@@ -145,11 +150,12 @@ sealed partial class PlaySession
         Draw();
         var view = scroll.WindowRect;
         var r = widget.WindowRect;
-        var below = r.Y + r.Height > view.Y + view.Height;
-        if (r.Y >= view.Y && !below)
+        // The middle of the button in view is enough to press it: the last row may never come wholly above the list's edge.
+        var middle = r.Y + r.Height / 2;
+        var below = middle > view.Y + view.Height;
+        if (middle >= view.Y && !below)
             return false;
         _game.Scene.Input.Enqueue(InputEvent.Wheel(new Vector2(view.X + view.Width / 2, view.Y + view.Height / 2), below ? -1 : 1));
-        _openedAt = Now;
         return true;
     }
 
