@@ -36,6 +36,7 @@ public sealed partial class PelorinGame : IGame
         Sim.ActorTemplates.Register();
         Sim.StagePoolTemplates.Register();
         Sim.StaffTemplates.Register();
+        Sim.GuardTemplates.Register();
         PopupTemplates.Register();
         try
         {
