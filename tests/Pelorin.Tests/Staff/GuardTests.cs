@@ -137,6 +137,7 @@ public sealed class GuardTests
     {
         var (m, guard) = OpenWithGuard();
         using var _ = m;
+        m.Game.GameScene.ShowFullLoading(0.5f, true);
         m.Game.GameScene.InitStage(false);
         m.Game.StepUntil(() => m.Game.GameScene.CurrentStage?.IsBuilt == true, 10);
         Assert.False(UIManager.Instance!.guardADMain.ActiveSelf);
