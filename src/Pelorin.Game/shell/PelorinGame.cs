@@ -136,6 +136,7 @@ public sealed partial class PelorinGame : IGame
         .. BankShots.For(this),
         .. WardrobeShots.For(this),
         .. ShopShots.For(this),
+        .. GuardShots.For(this),
         new("AdvertRewarded", AdvertShots.Rewarded),
         new("AdvertInterstitial", AdvertShots.Interstitial),
     ];

@@ -16,7 +16,7 @@ public sealed partial class Staff_Guard : Chaser
     public const int AdIndex = (int)Services.ADRewardLogType.guard;
 
     /// <summary>How high over the guard's feet its offer bubble points, in world units.</summary>
-    public const float BubbleHeight = 0.5f;
+    public const float BubbleHeight = 1.55f;
 
     const float _tick = 0.1f;
 

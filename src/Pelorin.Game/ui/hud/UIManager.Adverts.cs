@@ -42,7 +42,7 @@ public sealed partial class UIManager
     /// <summary>The advert buttons stand down the right edge, under the banks.</summary>
     ADMain[] BuildAdverts()
     {
-        _advertColumn = Hud.Add(new Column(spacing: 18)
+        _advertColumn = Hud.Add(new Column(spacing: 28)
         {
             Anchor = new Vector2(1, 0),
             Pivot = new Vector2(1, 0),

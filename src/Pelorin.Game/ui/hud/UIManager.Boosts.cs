@@ -64,10 +64,10 @@ public sealed partial class UIManager
     public void InitRewardBoost()
     {
         var running = rewardBoostRemainTime > 0;
-        rewardBoostButton.Reddot.Show(!running);
-        rewardBoostButton.ShowCountdown(running);
         rewardBoostADData = Tables.Instance?.GetTable<ADTable>()?.GetData(rewardBoostADIndex) ?? default;
         rewardBoostButton.SetData(rewardBoostADData, _ => OnClickRewardBoost());
+        rewardBoostButton.Reddot.Show(!running);
+        rewardBoostButton.ShowCountdown(running);
         rewardBoostButton.SetEnable(true);
     }
 
