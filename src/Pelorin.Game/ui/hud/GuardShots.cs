@@ -24,9 +24,10 @@ public static class GuardShots
         foreach (var w in Built(game))
             yield return w;
         var guard = game.GameScene.CurrentStaffGuard!;
-        // The cat on its way over, a step short of the zone; the first boost offer up beside the guard's.
+        // The cat on its way over, a step short of the zone; the offers up as half a minute of play brings them.
         game.GameScene.player!.SetPosition(guard.Node.Position + new Vector3(1.6f, -1.3f, 0));
-        yield return Wait.Until(() => guard.IsADEnable && game.UIManager.autoADMain.ActiveSelf);
+        guard.SetGuardADEnable(true);
+        game.UIManager.autoADMain.SetEnable(true);
         yield return Wait.Seconds(1);
     }
 
