@@ -86,6 +86,11 @@ public sealed class GuardTests
 
         StandInZone(m, guard);
         m.Game.StepUntil(() => overlay.IsShowing, GameConfig.Time_Guard_Pretime + 1);
+        // The guard's button asks again while the advert is on the screen: the turn in progress ignores it.
+        var shown = adverts.ShownCount;
+        guard.GuardTryAD!(UIManager.Instance!.guardADMain);
+        Qob_Adverts.Instance!.ShowRewardedAd(Staff_Guard.AdIndex, () => Assert.Fail("a second turn"), null, true, "");
+        Assert.Equal(shown, adverts.ShownCount);
         m.Game.Step(3);
         overlay.Close();
         m.Game.StepUntil(() => !Qob_Adverts.Instance!.IsPlaying, 2);

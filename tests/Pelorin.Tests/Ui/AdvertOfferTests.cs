@@ -105,6 +105,21 @@ public sealed class AdvertOfferTests
     }
 
     [Fact]
+    public void A_costume_that_gives_speed_ends_the_speed_offers_boost()
+    {
+        using var m = Open();
+        UserData.Instance.SetGoods(GoodsType.SkipAD, 1);
+        m.Game.StepUntil(() => Hud.CurrentADIndex == (int)BuffType.PlayerSpeed && Hud.autoADMain.ActiveSelf, 300);
+        m.Game.Click(Hud.autoADMain.Button);
+        Assert.True(Hud.CurrentAutoADBoostProcess.IsRunning);
+
+        UserData.Instance.AddCurrentCostumeBuff(BuffType.PlayerSpeed, 5);
+        Assert.False(Hud.CurrentAutoADBoostProcess.IsRunning);
+        Assert.DoesNotContain((int)BuffType.PlayerSpeed, Hud.RunningBoosts);
+        Assert.Equal(5, UserData.Instance.GetBuff(BuffType.PlayerSpeed));
+    }
+
+    [Fact]
     public void The_same_buff_again_restarts_its_boost_with_the_new_value()
     {
         using var m = Open();

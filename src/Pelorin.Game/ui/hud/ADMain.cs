@@ -34,7 +34,6 @@ public class ADMain : Widget
         RaycastTarget = false,
     }.Art(UiArt.Goods_Bar);
     ADTableData _adTableData;
-    Wait? _keepDuration, _appearDuration;
     Action<Widget>? _touchCB;
 
     public ADMain(string name) : base(name)
@@ -57,15 +56,11 @@ public class ADMain : Widget
     /// <summary>The pill under the text.</summary>
     public Image TextBack => textBack;
     public ADTableData Data => _adTableData;
-    public Wait? KeepDuration => _keepDuration;
-    public Wait? AppearDuration => _appearDuration;
 
     /// <summary>Binds an advert row: a tap calls <paramref name="touchCB"/> with this button.</summary>
     public void SetData(ADTableData row, Action<Widget> touchCB)
     {
         _adTableData = row;
-        _keepDuration = Wait.Seconds(row._KeepTime);
-        _appearDuration = Wait.Seconds(row._AppearTime);
         _touchCB = touchCB;
         buttonIcon.Sprite = Icon(row);
     }
