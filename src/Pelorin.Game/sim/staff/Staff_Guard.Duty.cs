@@ -8,8 +8,6 @@ public sealed partial class Staff_Guard
     float _buffedDuration, _remainDuration;
     RoutineHandle _guradProcess;
 
-    public bool IsDutyRunning => _guradProcess.IsRunning;
-
     /// <summary>
     /// A spell of duty: to the nearest open problem, fix it, to the next, until the time is up; with
     /// nothing to fix it waits at its post and keeps looking. The clock runs while it walks.

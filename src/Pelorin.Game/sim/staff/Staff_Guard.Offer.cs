@@ -24,8 +24,6 @@ public sealed partial class Staff_Guard
     /// <summary>Seconds stood in the zone towards the hire; negative after a failed advert.</summary>
     public float HireCurrentTime => _guardHireCurrentTime;
 
-    public bool IsOfferTimerRunning => _guardADProcess.IsRunning;
-
     void InitHireTrigger()
     {
         _zoneTick = ZoneTick;

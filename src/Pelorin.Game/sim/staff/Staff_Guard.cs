@@ -203,6 +203,7 @@ public sealed partial class Staff_Guard : Chaser
         _guardEnableProcess.Stop();
         _remainDuration = 0;
         _guardADEnable = false;
+        _playerInZone = false;
         UIManager.Instance?.guardADMain.SetEnable(false);
         SetStarUp(false);
         PrefabManager.Instance?.KillPrefab(PoolKeys.KEY_Staff_Guard, Node);
