@@ -18,6 +18,9 @@ public sealed partial class GameScene : IUserDataHost
 
     bool IUserDataHost.IsSkipTutorial => isSkipTutorial;
 
+    // The facility list keeps its empty entry 0, as the bought levels keep level 0: every level bought is a share of 1.
+    int IUserDataHost.BuiltFacilityCount => currentStage?.Facilitys.Count ?? 0;
+
     string IUserDataHost.DeviceLanguage => Game.Platform.PreferredLanguages.FirstOrDefault() ?? "en";
 
     void IUserDataHost.Quit() => KillApplication();
