@@ -40,7 +40,8 @@ public static class StageShots
                 if (stage.Facility(level) is { isPurchased: false })
                     stage.SetPurchasedObject(level, false, true);
         game.PopupManager.CloseAllPopup();
-        // The advert that a stage change may bring closes once it allows.
+        // The advert that a stage change brings comes a few steps after the loading panel goes, and closes once it allows.
+        yield return Wait.RealSeconds(0.2);
         yield return Wait.Until(() =>
         {
             scene.Adverts?.Close();
