@@ -31,6 +31,8 @@ public static class StageShots
         game.PopupManager.CloseAllPopup();
         if (scene.CurrentStage!.StageIndex != stageIndex)
         {
+            // The pictures are of the market, not of the advert that a stage change brings.
+            State.UserData.Instance.AddItems(Data.GameConfig.removeInterstitialADIndex, 1);
             scene.NextStage(stageIndex);
             yield return Wait.Until(() => scene.CurrentStage is { IsBuilt: true } s && s.StageIndex == stageIndex && !game.LoadingPanel.IsShown);
         }
@@ -40,8 +42,7 @@ public static class StageShots
                 if (stage.Facility(level) is { isPurchased: false })
                     stage.SetPurchasedObject(level, false, true);
         game.PopupManager.CloseAllPopup();
-        // The advert that a stage change brings comes a few steps after the loading panel goes, and closes once it allows.
-        yield return Wait.RealSeconds(0.2);
+        // The advert that a stage change may bring closes once it allows.
         yield return Wait.Until(() =>
         {
             scene.Adverts?.Close();
