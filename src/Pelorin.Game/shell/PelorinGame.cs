@@ -51,6 +51,7 @@ public sealed partial class PelorinGame : IGame
             Interface = HudLayout.Build(Ui);
             _ = PopupManager.Instance!.PopupRoulette;
             Interface.AddComponent(new StageScreens());
+            Interface.AddComponent(new TutorialManager());
             CameraManager.IsPopupOpen = () => PopupManager.Instance?.IsPopup == true;
             LoadingPanel = Ui.Add(new LoadingPanel(ResourcesLoader.Preload(Content, ResourcesLoader.Atlas_UI_Common)));
             GameScene = Scene.Root.Add(new Node(nameof(GameScene))).AddComponent(new GameScene { Game = this, fullLoadingObject = LoadingPanel });
@@ -245,6 +246,7 @@ public sealed partial class PelorinGame : IGame
         MonoSingleton<UIManager>.Release();
         MonoSingleton<PopupManager>.Release();
         MonoSingleton<StageScreens>.Release();
+        MonoSingleton<TutorialManager>.Release();
         UiArt.Release();
         Services.ServiceSetup.Release();
     }

@@ -97,7 +97,8 @@ sealed partial class PlaySession
                 return Done($"stage:{Goal.Stage}");
             if (Goal.Kind == PlayGoalKind.End && IsLastStageComplete(stage))
                 return Done("end");
-            Act(stage, player);
+            if (!FollowTutorial())
+                Act(stage, player);
         }
     }
 

@@ -106,6 +106,11 @@ public sealed partial class StageObject : Component
             player.CanMove = true;
         Sound?.PlayBGM(stageTypeData._BGM ?? "", true);
         UserData.Instance.UserTimeData.SetRecentAccessTime();
+        if (Ui.TutorialManager.Instance is { } tutorial)
+        {
+            tutorial.InitializeTutorial();
+            tutorial.ShowTutorial_UI(TutorialStep.Control, null, true, Ui.TutorialArrowDir.None, null);
+        }
         UserData.Instance.UserShopData.InitPackages();
     }
 
