@@ -138,6 +138,7 @@ public sealed partial class PelorinGame : IGame
         .. ShopShots.For(this),
         new("AdvertRewarded", AdvertShots.Rewarded),
         new("AdvertInterstitial", AdvertShots.Interstitial),
+        .. TutorialShots.For(this),
     ];
 
     IEnumerable<Wait> ShowFirstStage()

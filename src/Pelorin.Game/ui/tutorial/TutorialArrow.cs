@@ -114,11 +114,11 @@ public sealed class TutorialArrow : Widget
         _ => new Vector2(0, 1),
     };
 
-    // The drawing points down; the interface's rotation turns it clockwise on screen for positive degrees.
+    // The drawing points down; on screen a positive turn is counter-clockwise, so 90 points it right.
     void Turn(TutorialArrowDir dir) => _baseTransform.LocalRotation = dir switch
     {
-        TutorialArrowDir.Left => 90,
-        TutorialArrowDir.Right => -90,
+        TutorialArrowDir.Left => -90,
+        TutorialArrowDir.Right => 90,
         TutorialArrowDir.Top => 180,
         _ => 0,
     };

@@ -18,7 +18,7 @@ public sealed class TutorialHand : Widget
     public const string HandSprite = "UI_Tutorial_Hand", TapSprite = "UI_Tutorial_Tap";
 
     /// <summary>Seconds of the demonstration: fade in, grip, two loops of the knob, release.</summary>
-    public const float FadeIn = 0.3f, Grip = 0.25f, Loops = 2.4f, Release = 0.45f;
+    public const float FadeIn = 0.3f, Grip = 0.25f, Loops = 2f, Release = 0.45f;
 
     public static float DemoSeconds => FadeIn + Grip + Loops + Release;
 

@@ -48,7 +48,9 @@ public sealed partial class TutorialManager
         _requested[step] = (target, dir);
         if (ArrowOf(step) is { } shown)
         {
-            shown.ShowTutorialArrow_InGame(step, target, dir);
+            // Asked again each tick by a waiting customer: only a new target moves it.
+            if (shown.WorldTarget != target || shown.Direction != dir)
+                shown.ShowTutorialArrow_InGame(step, target, dir);
             return;
         }
         if (_waiting.Add(step))

@@ -65,6 +65,8 @@ public sealed partial class TutorialManager : MonoSingleton<TutorialManager>
     {
         CloseCurrentTutorialPopup();
         yield return Wait.Until(() => _isTutorialReady);
+        // Nothing is pointed at under the loading screen.
+        yield return Wait.Until(() => GameScene.Instance?.fullLoadingObject.IsShown != true);
         yield return Wait.Until(() => CameraManager.Instance?.FollowingPlayer != false);
         if (underPopup is not null)
             yield return Wait.Until(() => !underPopup.IsAnim);

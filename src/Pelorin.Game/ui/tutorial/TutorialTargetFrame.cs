@@ -25,7 +25,7 @@ public sealed class TutorialTargetFrame : Widget
     {
         FillParent = true;
         for (var i = 0; i < _panes.Length; i++)
-            _panes[i] = Add(new Image(null, "pane") { Anchor = Vector2.Zero, Tint = Shade });
+            _panes[i] = Add(new Image(null, "pane") { Anchor = Vector2.Zero, Pivot = Vector2.Zero, Tint = Shade });
         _frame = Add(new Image(null, "frame") { Anchor = Vector2.Zero, Pivot = new Vector2(0.5f), Type = ImageType.Sliced, RaycastTarget = false }.Art(FrameSprite));
         SetActive(false);
     }

@@ -1,0 +1,65 @@
+using Pelorin.Engine;
+using Pelorin.Game.Shell;
+using Pelorin.Game.State;
+
+namespace Pelorin.Game.Ui;
+
+/// <summary>
+/// The tutorial's hints as the pilot photographs them. They come last: each one brings its step
+/// back, so the record they leave behind is not that of a player.
+/// </summary>
+public static class TutorialShots
+{
+    public static IEnumerable<ShotTarget> For(PelorinGame game)
+    {
+        yield return new("TutorialControl", () => Control(game));
+        yield return new("TutorialArrow", () => Arrow(game));
+        yield return new("TutorialUpgradePrice", () => Hint(game, TutorialStep.Upgrade_Price, () => game.UIManager.UpdateLockStatus()));
+        yield return new("TutorialHoldUpgrade", () => Hint(game, TutorialStep.Upgrade_Price, () => game.PopupManager.ShowUpgradePopup()));
+        yield return new("TutorialGuard", () => Hint(game, TutorialStep.Guard,
+            () => TutorialManager.Instance?.ShowTutorial_UI(TutorialStep.Guard, null, true, TutorialArrowDir.None, null)));
+    }
+
+    static TutorialManager Manager => TutorialManager.Instance!;
+
+    static IEnumerable<Wait> Fresh(PelorinGame game, TutorialStep step)
+    {
+        yield return Wait.Until(() => game.GameScene.CurrentStage?.IsBuilt == true && !game.LoadingPanel.IsShown);
+        game.PopupManager.CloseAllPopup();
+        Manager.CloseCurrentTutorialPopup();
+        var record = UserData.Instance.UserTutorialData;
+        record.DeleteClearedStep(step);
+        record.AddClearedStep(TutorialStep.Control);
+        record.AddInGameClearedStep(TutorialStep_InGame.Counter_GetMoney);
+    }
+
+    // Half way through the stick's first loop.
+    static IEnumerable<Wait> Control(PelorinGame game)
+    {
+        foreach (var w in Fresh(game, TutorialStep.Control))
+            yield return w;
+        UserData.Instance.UserTutorialData.DeleteClearedStep(TutorialStep.Control);
+        Manager.ShowTutorial_UI(TutorialStep.Control, null, true, TutorialArrowDir.None, null);
+        yield return Wait.Until(() => Manager.CurrentPopup?.Hand.State == TutorialHand.DemoState);
+        yield return Wait.Seconds(TutorialHand.FadeIn + TutorialHand.Grip + TutorialHand.Loops * 0.3f);
+    }
+
+    // The first arrow a player follows: over the counter for sale, the camera on the cat.
+    static IEnumerable<Wait> Arrow(PelorinGame game)
+    {
+        yield return Wait.Until(() => TutorialManager.IsCleared(TutorialStep.Control) && game.PopupManager.CurrentPopups.Count == 0);
+        yield return Wait.Until(() => Manager.ArrowOf(TutorialStep_InGame.Purchase_Counter) is not null);
+        yield return Wait.Seconds(0.4);
+    }
+
+    static IEnumerable<Wait> Hint(PelorinGame game, TutorialStep step, Action show)
+    {
+        foreach (var w in Fresh(game, step))
+            yield return w;
+        yield return Wait.Seconds(0.5);
+        show();
+        yield return Wait.Until(() => Manager.CurrentPopup is { ActiveSelf: true, IsAnim: false } popup
+            && (popup.GuardPanel is { ActiveSelf: false } or { IsAnim: false }));
+        yield return Wait.Seconds(0.6);
+    }
+}
