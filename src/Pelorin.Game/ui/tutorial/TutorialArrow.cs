@@ -92,7 +92,7 @@ public sealed class TutorialArrow : Widget
     /// <summary>How far above its target an in-world arrow stands: above the price bubble of a thing for sale, over a thing's top otherwise.</summary>
     public static float AddPositon(TutorialStep_InGame step) => step switch
     {
-        TutorialStep_InGame.Purchase_Counter or TutorialStep_InGame.Purchase_Display or TutorialStep_InGame.Purchase_Farm => 280,
+        TutorialStep_InGame.Purchase_Counter or TutorialStep_InGame.Purchase_Display or TutorialStep_InGame.Purchase_Farm => 220,
         TutorialStep_InGame.Stack or TutorialStep_InGame.Display or TutorialStep_InGame.Counter_GetMoney => 160,
         _ => 130,
     };

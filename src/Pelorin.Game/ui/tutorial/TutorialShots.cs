@@ -15,7 +15,7 @@ public static class TutorialShots
         yield return new("TutorialControl", () => Control(game));
         yield return new("TutorialArrow", () => Arrow(game));
         yield return new("TutorialUpgradePrice", () => Hint(game, TutorialStep.Upgrade_Price, () => game.UIManager.UpdateLockStatus()));
-        yield return new("TutorialHoldUpgrade", () => Hint(game, TutorialStep.Upgrade_Price, () => game.PopupManager.ShowUpgradePopup()));
+        yield return new("TutorialHoldUpgrade", () => Hint(game, TutorialStep.Upgrade_Price, () => OpenUpgrade(game)));
         yield return new("TutorialGuard", () => Hint(game, TutorialStep.Guard,
             () => TutorialManager.Instance?.ShowTutorial_UI(TutorialStep.Guard, null, true, TutorialArrowDir.None, null)));
     }
@@ -25,6 +25,7 @@ public static class TutorialShots
     static IEnumerable<Wait> Fresh(PelorinGame game, TutorialStep step)
     {
         yield return Wait.Until(() => game.GameScene.CurrentStage?.IsBuilt == true && !game.LoadingPanel.IsShown);
+        game.GameScene.Adverts?.Close();
         game.PopupManager.CloseAllPopup();
         Manager.CloseCurrentTutorialPopup();
         var record = UserData.Instance.UserTutorialData;
@@ -50,6 +51,16 @@ public static class TutorialShots
         yield return Wait.Until(() => TutorialManager.IsCleared(TutorialStep.Control) && game.PopupManager.CurrentPopups.Count == 0);
         yield return Wait.Until(() => Manager.ArrowOf(TutorialStep_InGame.Purchase_Counter) is not null);
         yield return Wait.Seconds(0.4);
+    }
+
+    // The hint points at the first row of prices: the stage's products are on sale.
+    static void OpenUpgrade(PelorinGame game)
+    {
+        var stage = game.GameScene.CurrentStage!;
+        foreach (var product in stage.CachedProductData.Keys.ToList())
+            stage.AddPreparedProduct(product);
+        StageScreens.Instance?.InitPopups(stage);
+        game.PopupManager.ShowUpgradePopup();
     }
 
     static IEnumerable<Wait> Hint(PelorinGame game, TutorialStep step, Action show)
