@@ -58,7 +58,7 @@ public sealed class TutorialFlowTests
         Assert.Same(g.Counter.Parts.Rally[0], g.Arrow(Counter_Customer).WorldTarget);
         g.PlayTo(Milestone.Served);
         Assert.Null(Tutorial.ArrowOf(Counter_Customer));
-        Assert.Same(g.Counter.MoneyStacker.Node, g.Arrow(Counter_GetMoney).WorldTarget);
+        Assert.Same(g.Counter.Parts.Zone("money")!.Node, g.Arrow(Counter_GetMoney).WorldTarget);
         g.PlayTo(Milestone.Collected);
         Assert.True(Tutorial.IsInGameTutoFinished);
         Assert.Equal([Purchase_Counter, Purchase_Display, Purchase_Farm, Stack, Display, Counter_Customer, Counter_GetMoney],

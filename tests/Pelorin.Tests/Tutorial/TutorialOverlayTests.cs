@@ -62,6 +62,25 @@ public sealed class TutorialOverlayTests
         ui.Game.StepUntil(() => !upgrade.ActiveSelf, 1);
     }
 
+    [Fact]
+    public void The_hole_follows_its_target_when_the_window_is_resized()
+    {
+        using var ui = UiGame.Start(prepare: d => d.UserTutorialData.DeleteClearedStep(TutorialStep.Upgrade_Price));
+        ui.Hud.UpdateLockStatus();
+        var hint = Overlay(ui, p => p.TargetFrame.ActiveSelf);
+        // The button's jump as it appears is over.
+        ui.Game.Step(1);
+        ui.Game.WindowSize = new Vector2(1280, 720);
+        for (var frame = 0; frame < 2; frame++)
+        {
+            ui.Game.Draw();
+            ui.Game.Step();
+        }
+        Assert.Equal(ui.Hud.UpgradeButton.WindowRect, hint.TargetFrame.Hole);
+        ui.Game.Click(ui.Hud.UpgradeButton);
+        Assert.True(StageScreens.Instance!.Upgrade.ActiveSelf);
+    }
+
     public static TheoryData<TutorialArrowDir, float, float> Sides => new()
     {
         { TutorialArrowDir.Right, -140, 0 },

@@ -71,12 +71,15 @@ public sealed partial class FacilityCounter
         }
     }
 
+    // The money stands on the mat of its zone, where the cat collects it.
+    Node MoneyPoint => Parts.Zone("money")?.Node ?? MoneyStacker.Node;
+
     // After a restart the first customer is long served; the first money stacked again points the way.
     void ShowMoneyTutorial()
     {
         if (Ui.TutorialManager.Instance is { } tutorial && tutorial.IsInGameStepFinished(TutorialStep_InGame.Counter_Customer)
             && !tutorial.IsInGameStepFinished(TutorialStep_InGame.Counter_GetMoney))
-            tutorial.ShowTutorial_InGame(TutorialStep_InGame.Counter_GetMoney, MoneyStacker.Node, Ui.TutorialArrowDir.Bottom);
+            tutorial.ShowTutorial_InGame(TutorialStep_InGame.Counter_GetMoney, MoneyPoint, Ui.TutorialArrowDir.Bottom);
     }
 
     public IEnumerable<Wait> MoneyPush()

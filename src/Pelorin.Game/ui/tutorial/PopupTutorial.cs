@@ -21,6 +21,8 @@ public sealed class PopupTutorial : PopupTutorialBase
     readonly TutorialPopupElement guardTutorial = new();
     TutorialStep _currentStep;
     RoutineHandle _control;
+    Widget? _tracked;
+    RectF _placed;
 
     static readonly Color Shade = Color.FromHex("#2e1c1770");
 
@@ -73,6 +75,29 @@ public sealed class PopupTutorial : PopupTutorialBase
             _control = StartRoutine(ControlProcess(), nameof(ControlProcess));
     }
 
+    /// <summary>
+    /// Keeps the hole, the arrow and the hand on a widget that moves after the hint showed (a
+    /// display laid out again, a resized window).
+    /// </summary>
+    public void Track(Widget? target)
+    {
+        _tracked = target;
+        _placed = target?.WindowRect ?? default;
+    }
+
+    protected override void LateUpdate()
+    {
+        if (_tracked is not { ActiveInHierarchy: true } target || target.WindowRect is var now && (now == _placed || now.Width <= 0))
+            return;
+        _placed = now;
+        if (targetRect.ActiveSelf)
+            targetRect.ShowAround(now);
+        if (uiArrow.ActiveSelf)
+            uiArrow.MoveTo(now);
+        if (controlTutorial.State == TutorialHand.PressedState)
+            controlTutorial.MoveTo(now.Center);
+    }
+
     /// <summary>Hides every part of the overlay.</summary>
     public void ResetTutorialPopup()
     {
@@ -113,6 +138,7 @@ public sealed class PopupTutorial : PopupTutorialBase
     public override void ClosePopup()
     {
         _control.Stop();
+        _tracked = null;
         ResetTutorialPopup();
         base.ClosePopup();
     }

@@ -59,6 +59,9 @@ public sealed class TutorialArrow : Widget
         Begin();
     }
 
+    /// <summary>Follows a target rectangle that moved, on the same side.</summary>
+    public void MoveTo(RectF target) => PlaceAt(target.Center);
+
     /// <summary>Points at a stage object from above, raised by what the step points at.</summary>
     public void ShowTutorialArrow_InGame(TutorialStep_InGame step, Node target, TutorialArrowDir dir)
     {

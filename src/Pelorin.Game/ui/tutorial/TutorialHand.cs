@@ -79,21 +79,27 @@ public sealed class TutorialHand : Widget
     /// <summary>The press-and-hold hint at a window point (a button's centre).</summary>
     public void Press(Vector2 window)
     {
-        var at = Parent is Widget parent ? parent.FromWindow(window) : window;
         State = PressedState;
         _clock = 0;
         _stick.SetActive(false);
         _caption.SetActive(false);
         _tap.SetActive(true);
         _hand.SetActive(true);
-        _hand.Offset = at;
-        _tap.Offset = at;
         _holdBubble.SetActive(true);
-        _holdBubble.Offset = at + new Vector2(0, HandSize.Y + 8);
+        MoveTo(window);
         _holdText.Text = UiTexts.Get(TutorialTexts.HoldHint);
         Alpha = 1;
         SetActive(true);
         Animate();
+    }
+
+    /// <summary>Moves the pressing hand to a window point, keeping its beat.</summary>
+    public void MoveTo(Vector2 window)
+    {
+        var at = Parent is Widget parent ? parent.FromWindow(window) : window;
+        _hand.Offset = at;
+        _tap.Offset = at;
+        _holdBubble.Offset = at + new Vector2(0, HandSize.Y + 8);
     }
 
     /// <summary>Starts the opening demonstration: the hand steers the stick round.</summary>

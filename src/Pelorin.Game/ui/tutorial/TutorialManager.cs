@@ -79,6 +79,7 @@ public sealed partial class TutorialManager : MonoSingleton<TutorialManager>
             yield break;
         var rect = target?.WindowRect ?? default;
         _currentPopup = PopupManager.Instance?.ShowTutorialPopup(step, rect, isBlock, dir) as PopupTutorial;
+        _currentPopup?.Track(target);
     }
 
     /// <summary>Marks an interface step done and closes the overlay; the guard's step also offers the packages.</summary>
