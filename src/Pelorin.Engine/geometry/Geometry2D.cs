@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Pelorin.Engine;
 
-/// <summary>Point, segment and polygon tests that colliders share. Polygons may be convex or not.</summary>
+/// <summary>Point, segment and polygon tests that colliders and the navigation share. Polygons may be convex or not.</summary>
 public static class Geometry2D
 {
     /// <summary>Even-odd test; points on the outline count as inside.</summary>
@@ -23,6 +23,9 @@ public static class Geometry2D
         return inside;
     }
 
+    /// <summary>Positive when <paramref name="v"/> turns counter-clockwise from <paramref name="u"/> (y up).</summary>
+    public static float Cross(Vector2 u, Vector2 v) => u.X * v.Y - u.Y * v.X;
+
     public static Vector2 ClosestOnSegment(Vector2 p, Vector2 a, Vector2 b)
     {
         var ab = b - a;
@@ -32,6 +35,8 @@ public static class Geometry2D
         var t = Math.Clamp(Vector2.Dot(p - a, ab) / len, 0, 1);
         return a + ab * t;
     }
+
+    public static float DistanceToSegment(Vector2 p, Vector2 a, Vector2 b) => Vector2.Distance(p, ClosestOnSegment(p, a, b));
 
     public static float DistanceToSegmentSquared(Vector2 p, Vector2 a, Vector2 b) =>
         Vector2.DistanceSquared(p, ClosestOnSegment(p, a, b));

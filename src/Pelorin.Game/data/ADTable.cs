@@ -41,4 +41,8 @@ public static class ADRewardType
 }
 
 /// <summary>The advert offers by advert id.</summary>
-public sealed class ADTable : Table<ADTableData, int>;
+public sealed class ADTable : Table<ADTableData, int>
+{
+    /// <summary>The rows that a facility or screen reads by id: cash machine, guard, VIP bay, offline reward, double money.</summary>
+    public static readonly IReadOnlyList<int> RowsReadById = [81001, 82001, 84010, 85011, 86001];
+}

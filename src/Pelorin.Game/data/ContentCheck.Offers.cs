@@ -18,11 +18,21 @@ public static partial class ContentCheck
             c.Row<GroupTable, GroupTableData>(row._Group, "_Group", report, r => r._Index);
             Package(c, row._ItemId, report);
             Member<ShopPriceType>(row._PriceType, "_PriceType", report);
+            // A timed offer grants its choice on press: it has no goods, ticket or advert price of its own.
+            if (row._PriceType != nameof(ShopPriceType.IAP))
+                report($"_PriceType '{row._PriceType}' of a timed-offer choice must be {nameof(ShopPriceType.IAP)}.");
+            if (c.Get<ShopTable>() is { } shopRows && shopRows.GetKeys.Contains(row._Index))
+                report($"_Index {row._Index} is also a shop row: the purchase history keeps both under one id.");
         });
+        var shop = c.Get<ShopTable>();
         Rows(c, c.Get<GroupTimingTable>(), (row, report) =>
         {
             Member<GroupTimingConditionType>(row._Condition, "_Condition", report);
-            c.Row<GroupTable, GroupTableData>(row._Group, "_Group", report, r => r._Index);
+            // A run of interstitials offers a package of the shop; every other trigger opens a timed offer.
+            if (row._Condition != nameof(GroupTimingConditionType.InterstitialAd))
+                c.Row<GroupTable, GroupTableData>(row._Group, "_Group", report, r => r._Index);
+            else if (shop is not null && !shop.DataList.Any(s => s._Index == row._Group && s._ShopCategory == nameof(ShopCategoryType.Package) && !string.IsNullOrEmpty(s._Popup)))
+                report($"_Group {row._Group} of an {row._Condition} row is no package of ShopTable with a popup.");
         });
     }
 

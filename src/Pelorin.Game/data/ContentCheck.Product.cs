@@ -40,8 +40,11 @@ public static partial class ContentCheck
             {
                 if (!jumps.GetKeys.Contains(id))
                     report($"{column} {id} has no row in ProductJumpTable.");
-                else if (prices is not null && jumps.GetData(id)._Lv > prices.GetMaxLevel(row._PriceIndex))
-                    report($"{column} {id} names level {jumps.GetData(id)._Lv}, beyond the {prices.GetMaxLevel(row._PriceIndex)} levels of price track {row._PriceIndex}.");
+                else if (prices is not null && jumps.GetData(id)._Lv >= prices.GetMaxLevel(row._PriceIndex))
+                    report($"{column} {id} names level {jumps.GetData(id)._Lv}, but price track {row._PriceIndex} has only {prices.GetMaxLevel(row._PriceIndex)} levels; it must be longer than that, or the reward there could never be reached.");
+                // The machine levels up only where a reward is paid: a level without one would never raise it.
+                else if (jumps.GetData(id) is { } jump && (jump._RewardType <= 0 || jump._RewardValue <= 0))
+                    report($"{column} {id} names level {jump._Lv}, which carries no reward in ProductJumpTable, so the product's machine would never level up there.");
             }
         });
         var seenLevels = new Dictionary<int, int>();

@@ -20,13 +20,20 @@ public static partial class ContentCheck
                 c.Item(row._ItemId, "_ItemId", report);
             if (row._PriceType is nameof(ShopPriceType.Ticket) or nameof(ShopPriceType.Goods) && GameConfig.GetGoodsType(row._PriceItem) == 0)
                 report($"_PriceItem {row._PriceItem} is not a goods type.");
+            if (row._PriceType == nameof(ShopPriceType.AD) && c.Get<GachaTable>() is { } boxes && !boxes.isGacha(row._ItemId))
+                report($"an advert pays only for a gacha box, and {row._ItemId} is none.");
             if (row._ConType is nameof(ShopConditionType.Close) or nameof(ShopConditionType.Contain))
                 c.Row<ShopTable, ShopTableData>(row._ConValue, "_ConValue", report, r => r._Index);
             c.Sprite(CheckContext.UIShop, row._Icon, "_Icon", report);
             c.Sprite(CheckContext.UIShop, row._Banner, "_Banner", report);
         });
-        if (shop is not null && !shop.GetKeys.Contains(GameConfig.ADBoxShopIndex))
-            c.Add(shop.SourceFile, 0, $"the advert box {GameConfig.ADBoxShopIndex} has no row.");
+        if (shop is not null)
+        {
+            foreach (var (id, what) in new[] { (GameConfig.ADBoxShopIndex, "advert box"), (ShopTable.SpecialAdSkipRow, "special ad-free package"), (ShopTable.NormalAdSkipRow, "ad-free package") })
+                if (!shop.GetKeys.Contains(id))
+                    c.Add(shop.SourceFile, 0, $"the {what} {id} has no row.");
+            CheckItemLocations(c, shop);
+        }
 
         Rows(c, c.Get<PackageTable>(), (row, report) =>
         {
@@ -76,9 +83,31 @@ public static partial class ContentCheck
             c.Sprite(CheckContext.UIIcon, row._Icon, "_Icon", report);
         });
         if (c.Get<ItemTable>() is { } items)
-            foreach (var id in new[] { GameConfig.removeBannerADIndex, GameConfig.removeInterstitialADIndex, GameConfig.removeRewardADIndex })
+        {
+            var cards = Enumerable.Range(GameConfig.FirstCostumeCard, GameConfig.LastCostumeCard - GameConfig.FirstCostumeCard + 1);
+            foreach (var id in new[] { GameConfig.removeBannerADIndex, GameConfig.removeInterstitialADIndex, GameConfig.removeRewardADIndex }.Concat(cards))
                 if (!items.GetKeys.Contains(id))
                     c.Add(items.SourceFile, 0, $"the held item {id} has no row.");
+        }
+        if (c.Get<ADTable>() is { } adverts)
+            foreach (var id in ADTable.RowsReadById)
+                if (!adverts.GetKeys.Contains(id))
+                    c.Add(adverts.SourceFile, 0, $"the advert {id} has no row.");
+    }
+
+    /// <summary>The shop lays its item blocks out in one pass, so item rows must come grouped in ascending location.</summary>
+    static void CheckItemLocations(CheckContext c, ShopTable shop)
+    {
+        var last = int.MinValue;
+        for (var i = 0; i < shop.DataList.Count; i++)
+        {
+            var row = shop.DataList[i];
+            if (row._ShopCategory != nameof(ShopCategoryType.Item) || row._IsEnabled <= 0)
+                continue;
+            if (row._Location < last)
+                c.Add(shop.SourceFile, shop.RowNumber(i), $"_Location {row._Location} comes after location {last}: item rows must be in ascending location.");
+            last = Math.Max(last, row._Location);
+        }
     }
 
     static void Package(CheckContext c, int packageId, Action<string> report)

@@ -61,4 +61,10 @@ public sealed class CostumeTable : Table<CostumeTableData, int>
 
     /// <summary>The head costume the player's cat wears when its head slot is empty.</summary>
     public const int DefaultHeadCostume = 50008;
+
+    /// <summary>The body costume the player's cat wears when its body slot is empty.</summary>
+    public const int DefaultBodyCostume = 50009;
+
+    /// <summary>The costume that the special ad-free package puts on the cat.</summary>
+    public const int SpecialPackageCostume = 53010;
 }

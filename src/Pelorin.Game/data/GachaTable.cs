@@ -25,6 +25,9 @@ public sealed class GachaTable : Table<GachaTableData, int>
 {
     public const int NormalGacha = 5001;
 
+    /// <summary>The box whose entries give the first of ten draws of the rare box.</summary>
+    public const int UniqueGacha = 5004;
+
     /// <summary>Whether some row has the id.</summary>
     public bool isGacha(int gachaIndex)
     {

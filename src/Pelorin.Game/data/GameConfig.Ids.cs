@@ -7,6 +7,9 @@ public static partial class GameConfig
     /// <summary>The ease of an item's move onto a stack: the tween library's first ease.</summary>
     public const Ease StackEase = default;
 
+    /// <summary>The first and last enhancement card: Normal head to Unique accessory.</summary>
+    public const int FirstCostumeCard = 45001, LastCostumeCard = 45009;
+
     /// <summary>The enhancement card of a grade and slot: 45000 + slot part (Body 1, Accessory 2, else 0) + grade part (3 × grade − 2).</summary>
     public static int GetCostumeCardItemIndex(int gradeType, int costumeType)
     {

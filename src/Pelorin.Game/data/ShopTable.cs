@@ -67,4 +67,8 @@ public struct ShopTableData
 }
 
 /// <summary>The shop's rows by id.</summary>
-public sealed class ShopTable : Table<ShopTableData, int>;
+public sealed class ShopTable : Table<ShopTableData, int>
+{
+    /// <summary>The package that removes every advert and dresses the cat; the one that removes the interrupting ones.</summary>
+    public const int SpecialAdSkipRow = 10001, NormalAdSkipRow = 10002;
+}

@@ -18,6 +18,9 @@ public sealed partial class GameScene : IUserDataHost
 
     bool IUserDataHost.IsSkipTutorial => isSkipTutorial;
 
+    // The facility list keeps its empty entry 0, as the bought levels keep level 0: every level bought is a share of 1.
+    int IUserDataHost.BuiltFacilityCount => currentStage?.Facilitys.Count ?? 0;
+
     string IUserDataHost.DeviceLanguage => Game.Platform.PreferredLanguages.FirstOrDefault() ?? "en";
 
     void IUserDataHost.Quit() => KillApplication();
@@ -38,21 +41,5 @@ public sealed partial class GameScene : IUserDataHost
         PopupManager.Instance?.ShowGachaPopup(gachaIndex, count, GoodsType.None, false);
 
     /// <summary>Puts a worn costume on the cat in the market, or takes it off with 0.</summary>
-    void IUserDataHost.DressCat(CostumeType slot, int costumeIndex)
-    {
-        if (Player is not { } player)
-            return;
-        switch (slot)
-        {
-            case CostumeType.Vehicle:
-                player.SetRobotCleaner(costumeIndex > 0);
-                break;
-            case CostumeType.Body:
-                player.CatBody.SetBodyCostume(costumeIndex);
-                break;
-            case CostumeType.Head:
-                player.CatBody.SetHeadCostume(costumeIndex);
-                break;
-        }
-    }
+    void IUserDataHost.DressCat(CostumeType slot, int costumeIndex) => Player?.Dress(slot, costumeIndex);
 }

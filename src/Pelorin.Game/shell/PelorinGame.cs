@@ -139,6 +139,8 @@ public sealed partial class PelorinGame : IGame
         new("AdvertRewarded", AdvertShots.Rewarded),
         new("AdvertInterstitial", AdvertShots.Interstitial),
         .. TutorialShots.For(this),
+        // Last, since it leaves the first market for the second.
+        .. Sim.StageShots.Built(this, 2, (4, 2.5f), (11, 2.5f), (18, 2.5f)),
     ];
 
     IEnumerable<Wait> ShowFirstStage()

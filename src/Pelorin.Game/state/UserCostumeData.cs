@@ -138,8 +138,7 @@ public sealed class UserCostumeData : SaveRecord
             Data.AddCurrentCostumeBuff(buff, value);
         equipedCostumeData[slot] = idNumber;
         CostumeEquipCallback?.Invoke(slot, true);
-        if (slot is CostumeType.Vehicle or CostumeType.Body or CostumeType.Head)
-            Data.Host.DressCat(slot, costume.CostumeIndex);
+        Data.Host.DressCat(slot, costume.CostumeIndex);
         Save();
     }
 
@@ -157,8 +156,7 @@ public sealed class UserCostumeData : SaveRecord
         CostumeEquipCallback?.Invoke(slot, false);
         if (isChange)
             return;
-        if (slot is CostumeType.Vehicle or CostumeType.Body or CostumeType.Head)
-            Data.Host.DressCat(slot, 0);
+        Data.Host.DressCat(slot, 0);
         Save();
     }
 

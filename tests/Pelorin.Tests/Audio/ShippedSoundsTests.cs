@@ -84,6 +84,50 @@ public class ShippedSoundsTests
             Assert.Contains(row.Split(',')[column], s_bank.Value.Names);
     }
 
+    [Fact]
+    public void Levels_are_matched_and_twenty_effects_at_once_stay_below_full_scale()
+    {
+        // Loudness as the ear takes it: the loudest 100 ms of each sound.
+        var effects = SfxNames.ToDictionary(n => n, n => LoudestDb(s_bank.Value.Get(n)!.Samples));
+        foreach (var (name, db) in effects)
+            Assert.True(db is > -32 and < -14, $"{name} at {db:F1} dB stands out of the mix");
+        var tunes = Enumerable.Range(1, 5).Select(stage => LoudestDb(s_bank.Value.Get($"BGM_Stage{stage:00}")!.Samples)).ToArray();
+        Assert.True(tunes.Max() - tunes.Min() <= 3, "the markets' tunes differ in level");
+
+        // All the effects are different sounds, not one recipe under two names.
+        Assert.Equal(SfxNames.Length, SfxNames.Select(n => s_bank.Value.Get(n)!.Samples.Length + ":" + s_bank.Value.Get(n)!.Samples.Sum()).Distinct().Count());
+
+        // The twenty loudest effects started on the same sample, over a tune.
+        var mixer = new AudioMixer();
+        var music = mixer.CreateChannel(AudioBus.Music);
+        music.Clip = s_bank.Value.Get("BGM_Stage05");
+        music.Loop = true;
+        music.Play();
+        foreach (var name in effects.OrderByDescending(e => e.Value).Take(20).Select(e => e.Key))
+        {
+            var channel = mixer.CreateChannel(AudioBus.Effects);
+            channel.Clip = s_bank.Value.Get(name);
+            channel.Play();
+        }
+        var mix = new float[2 * IAudioSource.SampleRate * 3];
+        mixer.Render(mix);
+        Assert.True(mix.Max(Math.Abs) < 1f, "the crowd clips");
+        Assert.True(mix.Count(v => Math.Abs(v) > 0.8f) < mix.Length / 50, "the limiter flattens the crowd");
+    }
+
+    static double LoudestDb(float[] s)
+    {
+        var window = 2 * IAudioSource.SampleRate / 10;
+        var best = 0.0;
+        for (var i = 0; i + window <= s.Length; i += window / 4)
+        {
+            var energy = 0.0;
+            for (var j = i; j < i + window; j++) energy += s[j] * s[j];
+            best = Math.Max(best, Math.Sqrt(energy / window));
+        }
+        return 20 * Math.Log10(best + 1e-9);
+    }
+
     static float LargestStep(float[] s)
     {
         var max = 0f;

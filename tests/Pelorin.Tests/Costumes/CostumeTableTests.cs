@@ -23,6 +23,18 @@ public class CostumeTableTests
         }
     }
 
+    // Each costume is a drawing of its own: no two share their icon or their set of parts.
+    [Fact]
+    public void No_two_costumes_share_a_drawing()
+    {
+        static string Svg(string name) => File.ReadAllText(Path.Combine(CatArt.Folder, name + ".svg"));
+        var icons = Wardrobe.Costumes.DataList.Select(c => Svg(c._Icon!)).ToList();
+        Assert.Equal(icons.Count, icons.Distinct().Count());
+        var parts = Wardrobe.Costumes.DataList.Select(c => string.Join("|", Wardrobe.Parts.GetCostumePartData(c._Index)
+            .Where(r => !Wardrobe.TintsOnly(r._Part)).Select(r => Svg(r.SpriteName)))).ToList();
+        Assert.Equal(parts.Count, parts.Distinct().Count());
+    }
+
     [Fact]
     public void The_fixed_costumes_are_the_default_hat_and_apron_and_a_grand_advert_costume()
     {

@@ -92,7 +92,6 @@ public class StageSituationTests
         {
             CopyContent(content.FullName);
             // A second market row, so that the first is not the last.
-            File.AppendAllText(Path.Combine(content.FullName, "tables", "StageTable.csv"), "2,1,1,0,0,0,0,10,0,0\n");
             using var game = ScreenGame.Start(contentDirectory: content.FullName);
             var ids = ScreenGame.Tables.GetTable<StageRewardTable>()!.GetStageRewards(1)!;
             foreach (var id in ids.Skip(1))

@@ -53,7 +53,7 @@ public sealed class MarketPlayTests
             owed = UserData.Instance.UserStageData.GetFacilityRemainCost(4);
             save = first.Quit();
         }
-        Assert.Equal(35, owed);
+        Assert.Equal(20, owed);
 
         using var again = Market.Open(save);
         Assert.All(again.Stage.Facilitys.Skip(1).Take(3), f => Assert.True(f.isPurchased));

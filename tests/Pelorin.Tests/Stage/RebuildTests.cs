@@ -29,10 +29,10 @@ public sealed class RebuildTests
     {
         using var m = Market.Open();
         m.Buy(1);
-        m.Game.GameScene.NextStage(-1);
+        m.Game.GameScene.NextStage(9);
         m.Game.StepUntil(() => m.Game.GameScene.StageLoadError is not null, 10);
-        Assert.Equal("Stages/Stage02 is missing.", m.Game.GameScene.StageLoadError);
-        Assert.Equal(2, UserData.Instance.UserStageData.StageIndex);
+        Assert.Equal("Stages/Stage09 is missing.", m.Game.GameScene.StageLoadError);
+        Assert.Equal(9, UserData.Instance.UserStageData.StageIndex);
         Assert.Equal(-1, UserData.Instance.UserStageData.GetFacilityRemainCost(1));
         Assert.Equal(GameConfig.Const_Stage_InitMoney, (float)UserData.Instance.GetGoods(GoodsType.Money));
         Assert.True(m.Game.Loading.IsShown);

@@ -58,7 +58,7 @@ public sealed class StageCheckTests : IDisposable
     [Theory]
     [InlineData("tables/StageTable.csv", "1,1,1,0,0,0,0,10,", "1,1,1,0,0,0,0,40,",
         "Stages/Stage01: the counter, the first shelf and the first farm (levels 1, 2, 3) cost 75 with what opens them, more than the starting money 50.")]
-    [InlineData("tables/StageTable.csv", "1,4,1,0,0,3,1,40,", "1,4,1,0,0,1,1,40,",
+    [InlineData("tables/StageTable.csv", "1,4,1,0,0,3,1,25,", "1,4,1,0,0,1,1,25,",
         "Stages/Stage01: level 4 can be bought before the market earns anything, and could spend the money the first sale needs.")]
     [InlineData("tables/StageTable.csv", "1,6,2,10102,0,5,", "1,6,2,10101,0,5,",
         "Stages/Stage01: product 10102 has no shelf on stage 1; workers only fetch products that are shelved.")]

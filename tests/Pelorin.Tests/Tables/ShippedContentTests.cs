@@ -31,7 +31,7 @@ public class ShippedContentTests
         var notes = tables.GetTable<Table_LocalNotification>()!;
         Assert.All(Enum.GetValues<LocalPushType>().Skip(1), kind => Assert.Equal((int)kind, notes.GetData((int)kind)._Index));
         Assert.NotEmpty(tables.GetTable<UpgradeTable>()!.GetBuffList(GameConfig.TutorialCheckIndex));
-        Assert.Equal(1, tables.GetTable<StageTable>()!.MaxLevel);
+        Assert.Equal(2, tables.GetTable<StageTable>()!.MaxLevel);
         var config = tables.GetTable<ConfigTable>()!;
         Assert.All(GameConfig.Keys, key => Assert.Contains(key, config.GetKeys));
     }

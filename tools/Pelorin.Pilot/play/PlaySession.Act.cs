@@ -19,11 +19,58 @@ sealed partial class PlaySession
                 Milestone($"{bought} facilities bought");
             _bought = bought;
         }
+        Watch(stage);
+        if (OnScreens(stage))
+            return;
+        if (Screen(stage))
+            return;
         var me = player.Node.Position2;
-        if (NextErrand(stage, player) is { } target)
+        if (GateErrand(stage) is { } gate)
+        {
+            // Standing on the gate already, the cat would not step onto it again: the bar opens the same screen.
+            if (_hands.WalkTo(me, gate) && Now - _screenAt > 2)
+            {
+                _screenAt = Now;
+                OpenSituation();
+            }
+        }
+        else if (NextErrand(stage, player) is { } target)
             _hands.WalkTo(me, target);
         else
             _hands.Release();
+    }
+
+    double _screenAt = -10;
+
+    /// <summary>Opens a screen when there is something to do on it: a reward to claim, a price worth raising.</summary>
+    bool Screen(StageObject stage)
+    {
+        // A screen that just closed is not opened again at once, so a press that did nothing cannot loop.
+        if (Now - _screenAt < 2)
+            return false;
+        if (RewardWaiting())
+        {
+            _screenAt = Now;
+            OpenSituation();
+            return true;
+        }
+        var money = UserData.Instance.GetGoods(GoodsType.Money);
+        if (CheapestPriceUpgrade(stage) is { } price && price <= money && (price <= NextFacilityCost(stage) || !HasFacilityToBuy(stage)))
+        {
+            _screenAt = Now;
+            OpenUpgrade();
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>Once every reward is claimed, the way on is through the gate.</summary>
+    static Vector2? GateErrand(StageObject stage)
+    {
+        if (!AllRewardsClaimed() || !StageHasNext())
+            return null;
+        var gate = stage.GetPurchasedFacilitys<FacilityNextStage>(FacilityType.NextStage).FirstOrDefault();
+        return gate?.purchaseTrigger is { } zone ? Centre(zone) : null;
     }
 
     static Vector2? NextErrand(StageObject stage, Player player)
@@ -33,16 +80,31 @@ sealed partial class PlaySession
         foreach (var counter in counters)
             if (counter.MoneyStacker.CurrentProductCount > 0 && Zone(counter, "money") is { } money)
                 return money;
-        if (UserData.Instance.GetGoods(GoodsType.Money) > 0 && ForSale(stage) is { } sale)
+        if (Issue(stage) is { } issue)
+            return issue;
+        // A price that costs less than what the next stand still owes is saved for, not paid into the stand.
+        if (UserData.Instance.GetGoods(GoodsType.Money) > 0 && !(CheapestPriceUpgrade(stage) < NextFacilityCost(stage)) && ForSale(stage) is { } sale)
             return sale;
         if (carried.CurrentProductCount > 0 && Deliver(stage, carried) is { } shelf)
             return shelf;
+        // Goods that nothing has room for would keep the cat from fetching what is missing.
+        if (carried.CurrentProductCount > 0 && Wanted(stage).Contains(carried.CurrentProductIndex) is false
+            && stage.GetPurchasedFacilitys<FacilityTrashCan>(FacilityType.TrashCan).FirstOrDefault() is { } trash && Zone(trash, "product") is { } bin)
+            return bin;
         // A customer with goods at the head of a line is served before anything else is fetched.
         if (counters.FirstOrDefault(c => c.WaitCustomers is [{ ProductStacker.TempProductCount: > 0 }, ..]) is { } busy && Zone(busy, "product") is { } till)
             return till;
         if (carried.TempProductCount < carried.MaxProductCount && Pick(stage) is { } ripe)
             return ripe;
         return counters.Count > 0 ? Zone(counters[0], "product") : null;
+    }
+
+    /// <summary>Where to stand to mend the first open issue: a machine's repair zone, or a sleeping worker.</summary>
+    static Vector2? Issue(StageObject stage)
+    {
+        foreach (var (index, (node, _)) in stage.IssueList)
+            return stage.Facility(index) is FacilityMaker maker && Zone(maker, "repair") is { } repair ? repair : node.Position2;
+        return null;
     }
 
     /// <summary>The purchase zone of the lowest level for sale.</summary>
@@ -72,9 +134,7 @@ sealed partial class PlaySession
     /// <summary>A farm or machine with goods ready whose product some bought shelf sells or some machine eats.</summary>
     static Vector2? Pick(StageObject stage)
     {
-        var wanted = stage.GetPurchasedFacilitys<FacilityDisplay>(FacilityType.Display).Select(s => s.ProductStacker.CurrentProductIndex)
-            .Concat(stage.GetPurchasedFacilitys<FacilityMaker>(FacilityType.Maker).SelectMany(m => m.InputStackers.Select(s => s.CurrentProductIndex)))
-            .ToHashSet();
+        var wanted = Wanted(stage);
         foreach (var farm in stage.GetPurchasedFacilitys<FacilityFarm>(FacilityType.Farm))
             if (farm.ProductStacker.CurrentProductCount > 0 && wanted.Contains(farm.ValueId) && Zone(farm, "product") is { } zone)
                 return zone;
@@ -83,6 +143,14 @@ sealed partial class PlaySession
                 return zone;
         return null;
     }
+
+    /// <summary>Products that some bought shelf or machine has room for.</summary>
+    static HashSet<int> Wanted(StageObject stage) =>
+        stage.GetPurchasedFacilitys<FacilityDisplay>(FacilityType.Display).Select(s => s.ProductStacker)
+            .Concat(stage.GetPurchasedFacilitys<FacilityMaker>(FacilityType.Maker).SelectMany(m => m.InputStackers))
+            .Where(s => s.TempProductCount < s.MaxProductCount)
+            .Select(s => s.CurrentProductIndex)
+            .ToHashSet();
 
     static Vector2? Zone(FacilityBase facility, string role) => facility.Parts.Zone(role) is { } zone ? Centre(zone) : null;
 

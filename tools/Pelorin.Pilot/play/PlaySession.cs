@@ -20,6 +20,9 @@ sealed partial class PlaySession
     public required string DataDirectory { get; init; }
     public ulong Seed { get; init; } = 1;
     public string? ShotsDirectory { get; init; }
+
+    /// <summary>Declines every advert that can be declined and takes nothing from the shop.</summary>
+    public bool NoOffers { get; init; }
     public TextWriter Out { get; init; } = Console.Out;
 
     readonly SteppedTime _time = new();
@@ -149,6 +152,7 @@ sealed partial class PlaySession
     int Done(string goal)
     {
         _hands.Release();
+        Summarise();
         Out.WriteLine($"{Now,8:0.00} s  reached {goal}");
         Shoot(goal);
         return 0;
@@ -158,6 +162,8 @@ sealed partial class PlaySession
     {
         var at = _game is null ? 0 : Now;
         Console.Error.WriteLine($"{at,8:0.00} s  stopped: {why} (last: {_standing})");
+        if (_game is not null)
+            Shoot("stopped");
         return 1;
     }
 }

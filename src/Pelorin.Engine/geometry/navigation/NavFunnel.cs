@@ -24,9 +24,9 @@ static class NavFunnel
             var nr = right[i];
 
             // The right side moves in when the new point turns counter-clockwise from it.
-            if (Geometry2.Cross(r - apex, nr - apex) >= 0)
+            if (Geometry2D.Cross(r - apex, nr - apex) >= 0)
             {
-                if (Same(apex, r) || Geometry2.Cross(l - apex, nr - apex) < 0)
+                if (Same(apex, r) || Geometry2D.Cross(l - apex, nr - apex) < 0)
                 {
                     r = nr;
                     rightIndex = i;
@@ -44,9 +44,9 @@ static class NavFunnel
             }
 
             // The left side moves in when the new point turns clockwise from it.
-            if (Geometry2.Cross(l - apex, nl - apex) <= 0)
+            if (Geometry2D.Cross(l - apex, nl - apex) <= 0)
             {
-                if (Same(apex, l) || Geometry2.Cross(r - apex, nl - apex) > 0)
+                if (Same(apex, l) || Geometry2D.Cross(r - apex, nl - apex) > 0)
                 {
                     l = nl;
                     leftIndex = i;

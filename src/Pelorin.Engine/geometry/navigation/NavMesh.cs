@@ -118,7 +118,7 @@ public sealed partial class NavMesh
         var a = Corner(t, 0);
         var b = Corner(t, 1);
         var c = Corner(t, 2);
-        return Geometry2.Cross(b - a, p - a) >= -Eps && Geometry2.Cross(c - b, p - b) >= -Eps && Geometry2.Cross(a - c, p - c) >= -Eps;
+        return Geometry2D.Cross(b - a, p - a) >= -Eps && Geometry2D.Cross(c - b, p - b) >= -Eps && Geometry2D.Cross(a - c, p - c) >= -Eps;
     }
 
     internal Vector2 ClosestPointOnTriangle(int t, Vector2 p)
@@ -129,7 +129,7 @@ public sealed partial class NavMesh
         var bestSq = float.MaxValue;
         for (var k = 0; k < 3; k++)
         {
-            var q = Geometry2.ClosestPointOnSegment(p, Corner(t, k), Corner(t, (k + 1) % 3));
+            var q = Geometry2D.ClosestOnSegment(p, Corner(t, k), Corner(t, (k + 1) % 3));
             var d = Vector2.DistanceSquared(p, q);
             if (d < bestSq)
             {

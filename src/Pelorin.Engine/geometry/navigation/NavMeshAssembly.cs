@@ -35,7 +35,7 @@ static class NavMeshAssembly
         for (var t = 0; t < count; t++)
         {
             int a = index[corners[t * 3]], b = index[corners[t * 3 + 1]], c = index[corners[t * 3 + 2]];
-            var area = Geometry2.Cross(vertices[b] - vertices[a], vertices[c] - vertices[a]);
+            var area = Geometry2D.Cross(vertices[b] - vertices[a], vertices[c] - vertices[a]);
             if (area == 0)
                 continue;
             if (area < 0)

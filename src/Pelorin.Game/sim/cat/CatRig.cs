@@ -43,6 +43,12 @@ public sealed class CatRig : Component
     /// <summary>The robot cleaner the cat rides; shown by the riding states.</summary>
     public Node RobotCleaner => Bone(CatBones.Robot);
 
+    /// <summary>What the cat rides: the robot cleaner's drawing, or a vehicle costume's.</summary>
+    public SpriteRenderer RobotCleanerSprite { get; private set; } = null!;
+
+    /// <summary>The robot cleaner's own drawing, ridden when no vehicle is worn.</summary>
+    public Sprite? DefaultRobotCleaner { get; private set; }
+
     /// <summary>Where a carried stack sits: 0 above the near paw, 1 on the far side (for two columns).</summary>
     public IReadOnlyList<Node> StackParents { get; private set; } = [];
 
@@ -75,7 +81,8 @@ public sealed class CatRig : Component
         rig._bones[""] = root;
         rig.Shadow = rig.Add(CatBones.Shadow, Vector2.Zero, CatPieces.DepthStep * 4).AddComponent(new SpriteRenderer { Sprite = Need(CatSprites.Shadow) });
         var robot = rig.Add(CatBones.Robot, Vector2.Zero, CatPieces.DepthStep * 2);
-        robot.AddComponent(new SpriteRenderer { Sprite = Need(CatSprites.RobotCleaner) });
+        rig.RobotCleanerSprite = robot.AddComponent(new SpriteRenderer { Sprite = Need(CatSprites.RobotCleaner) });
+        rig.DefaultRobotCleaner = rig.RobotCleanerSprite.Sprite;
         robot.SetActive(false);
         foreach (var (path, rest) in CatBones.All)
             rig.Add(path, rest, 0);

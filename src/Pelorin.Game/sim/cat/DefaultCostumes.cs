@@ -6,10 +6,10 @@ namespace Pelorin.Game.Sim;
 public static class DefaultCostumes
 {
     /// <summary>The straw hat with the red band.</summary>
-    public const int Head = 50008;
+    public const int Head = CostumeTable.DefaultHeadCostume;
 
     /// <summary>The teal apron with a pocket.</summary>
-    public const int Body = 50009;
+    public const int Body = CostumeTable.DefaultBodyCostume;
 
     public static readonly IReadOnlyList<(int Costume, int Order, PartType Part)> Parts =
     [

@@ -3,6 +3,7 @@ using Pelorin.Engine;
 using Pelorin.Game.Data;
 using Pelorin.Game.Shell;
 using Pelorin.Game.State;
+using Pelorin.Game.Ui;
 
 namespace Pelorin.Game.Sim;
 
@@ -153,9 +154,14 @@ public partial class FacilityBase : Component
 
     public virtual void InitProcess() { }
 
-    /// <summary>The kind's purchase hook; a silent purchase (replay, free unlock) passes <paramref name="isLoad"/>.</summary>
+    /// <summary>
+    /// The kind's purchase hook; a silent purchase (replay, free unlock) passes <paramref name="isLoad"/>.
+    /// A purchase in play tells the piggy bank, which counts the paid product facilities.
+    /// </summary>
     public virtual void PurchasedCB(bool isLoad)
     {
+        if (!isLoad)
+            UIManager.Instance?.MeowBankButton.OnMeowBankEarned(stageData, VFXPoint);
     }
 
     /// <summary>Walkable bodies are triggers at once; solid ones wait until nobody stands inside.</summary>

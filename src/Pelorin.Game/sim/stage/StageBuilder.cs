@@ -105,13 +105,8 @@ public sealed partial class StageBuilder(string contentDirectory, Atlas art)
     {
         var at = At(deco.At);
         var node = parent.Add(new Node(deco.Sprite) { LocalPosition = new Vector3(at, at.Y), LocalScale = new Vector3(deco.Scale, deco.Scale, 1) });
-        if (deco.Sprite == "Tree")
-        {
-            Draw(node, Data.StageSprites.TreeTrunk, Vector2.Zero, 0);
-            var canopy = Draw(node, Data.StageSprites.TreeCanopy, new Vector2(0, Data.StageSprites.TreeCanopyHeight / 100f), -0.001f);
-            Sway(canopy, 2.2f + deco.At[0] * 0.07f);
+        if (Composite(node, deco))
             return node;
-        }
         var sprite = Draw(node, deco.Sprite, Vector2.Zero, 0);
         if (deco.Sway)
             Sway(sprite, 1.8f);

@@ -112,14 +112,14 @@ public sealed partial class StageObject : Component
             tutorial.ShowTutorial_UI(TutorialStep.Control, null, true, Ui.TutorialArrowDir.None, null);
         }
         UserData.Instance.UserShopData.InitPackages();
+        if (isNext)
+            OpenArrivalOffers(stageIndex);
     }
 
     static SoundManager? Sound => SoundManager.Instance;
 
-    static void DressCat()
-    {
-        // The cat's costumes are dressed by the player's own set-up; nothing of the stage depends on them.
-    }
+    /// <summary>The cat comes into every stage in what it wears, the saved slots read again after a restart or restore.</summary>
+    static void DressCat() => GameScene.Instance?.player?.DressFromSlots(UserData.Instance.UserCostumeData);
 
     IEnumerable<Wait> BindRows()
     {

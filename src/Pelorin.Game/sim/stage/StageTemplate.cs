@@ -43,7 +43,7 @@ public sealed record Margins(float Left = 2, float Right = 2, float Top = 3, flo
 public sealed record DoorPlace(float[] At, float[] Spawn);
 
 /// <summary>
-/// Scenery: a world sprite (or "Tree", which is a trunk and a swaying canopy) at a grid point.
+/// Scenery: a world sprite, or a composite with a motion of its own ("Tree", "Windmill", "Sign", "Chimney"), at a grid point.
 /// Side "top" and "bottom" scenery belongs to an expansion group; "right" follows the floor's right edge.
 /// </summary>
 public sealed record Decoration(string Sprite, float[] At, float Scale = 1, bool Sway = false, string Side = "bottom", int Group = 0);

@@ -37,5 +37,6 @@ public sealed partial class UIManager
         MeowBankButton.Init(true);
         ADCostumeBankButton.Init(true);
         Qob_Adverts.AdvertBank = ADCostumeBankButton;
+        Qob_Adverts.PackageOffer = ShowInterstitialPackage;
     }
 }

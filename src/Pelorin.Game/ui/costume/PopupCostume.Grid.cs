@@ -67,7 +67,11 @@ public sealed partial class PopupCostume
             case CostumeType.Body:
                 catBody.SetBodyCostume(index);
                 break;
+            case CostumeType.Accessory:
+                catBody.SetAccessoryCostume(index);
+                break;
             case CostumeType.Vehicle:
+                catBody.SetVehicleCostume(index);
                 SetRobotCleaner(index > 0);
                 break;
         }

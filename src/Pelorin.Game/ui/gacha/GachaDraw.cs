@@ -7,12 +7,12 @@ namespace Pelorin.Game.Ui;
 public static class GachaDraw
 {
     /// <summary>The box whose entries give the first of ten draws of the rare box: Unique costumes only.</summary>
-    public const int UniqueGacha = 5004;
+    public const int UniqueGacha = GachaTable.UniqueGacha;
 
     public const int TenDraws = 10;
 
     /// <summary>The everyday box, also the advert box.</summary>
-    public const int NormalGacha = 5001;
+    public const int NormalGacha = GachaTable.NormalGacha;
 
     /// <summary>The box each draw of an opening uses, in draw order.</summary>
     public static int BoxOfDraw(int gachaIndex, int count, int i) =>

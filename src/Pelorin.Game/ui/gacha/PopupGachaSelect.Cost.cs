@@ -47,10 +47,8 @@ public sealed partial class PopupGachaSelect
         SetCost();
     }
 
-    /// <summary>The ticket a paid box takes: its row's ticket, else the ticket of its kind of box.</summary>
-    GoodsType TicketType => _cachedShopData._PriceItem is (int)GoodsType.NormalTicket or (int)GoodsType.RareTicket
-        ? (GoodsType)_cachedShopData._PriceItem
-        : _isSpecial ? GoodsType.RareTicket : GoodsType.NormalTicket;
+    /// <summary>The ticket a paid box takes: its shop row's price item.</summary>
+    GoodsType TicketType => (GoodsType)GameConfig.GetGoodsType(_cachedShopData._PriceItem);
 
     public void SetCost()
     {

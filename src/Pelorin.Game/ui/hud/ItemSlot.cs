@@ -35,7 +35,7 @@ public class ItemSlot : Slot
             Count.Text = "";
             return;
         }
-        SetIcon(UiArt.Icon(row._Icon ?? ""));
+        SetIcon(StageArt.Buff(buffIndex, row._Icon));
         Count.Text = Time(buffTime);
     }
 

@@ -9,7 +9,7 @@ namespace Pelorin.Game.Ui;
 /// <summary>One package's popup: its banner and contents, granted when the button is pressed.</summary>
 public sealed class PopupPackage : PopupBase
 {
-    public const int NormalAdSkipRow = 10002, SpecialAdSkipRow = 10001, SpecialCostume = 53010;
+    public const int NormalAdSkipRow = ShopTable.NormalAdSkipRow, SpecialAdSkipRow = ShopTable.SpecialAdSkipRow, SpecialCostume = CostumeTable.SpecialPackageCostume;
     public const string NormalAdSkipEvent = "m_buy_nomal_adskip", SpecialAdSkipEvent = "m_buy_special_adskip";
 
     readonly Image banner = new(null, "banner") { Size = new Vector2(600, 250), PreserveAspect = true };

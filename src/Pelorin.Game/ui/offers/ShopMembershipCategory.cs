@@ -11,6 +11,8 @@ public sealed class ShopMembershipCategory : Column
 {
     public enum MembershipStatus { None = 0, UnPurchased = 1, Get_Ready = 2, Get_Complete = 3 }
 
+    const float FooterHeight = 96;
+
     readonly Label categoryText = new("", TextStyles.Name with { FontSize = 30 }) { Size = new Vector2(600, 40) };
     readonly ShopPackageElement shopPackageElement = new();
     readonly CommonButton purchaseButton = new(CommonButtonColor.PINK) { Size = new Vector2(250, 80) };
@@ -25,9 +27,10 @@ public sealed class ShopMembershipCategory : Column
         Name = nameof(ShopMembershipCategory);
         Add(categoryText);
         Add(shopPackageElement);
-        // The buttons sit on the card's lower edge, over the part the card leaves for them.
-        shopPackageElement.Add(purchaseButton).Also(b => { b.Anchor = new Vector2(1, 1); b.Pivot = new Vector2(1, 1); b.Offset = new Vector2(-24, -22); });
-        shopPackageElement.Add(getRewardButton).Also(b => { b.Anchor = new Vector2(1, 1); b.Pivot = new Vector2(1, 1); b.Offset = new Vector2(-24, -22); });
+        // The buttons sit in a strip along the card's lower edge, under the daily reward.
+        shopPackageElement.ReserveFooter(FooterHeight);
+        shopPackageElement.Add(purchaseButton).Also(b => { b.Anchor = new Vector2(0.5f, 1); b.Pivot = new Vector2(0.5f, 1); b.Offset = new Vector2(0, -20); });
+        shopPackageElement.Add(getRewardButton).Also(b => { b.Anchor = new Vector2(0.5f, 1); b.Pivot = new Vector2(0.5f, 1); b.Offset = new Vector2(0, -20); });
     }
 
     public MembershipStatus Status => _membershipStatus;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Pelorin.Engine;
 using Pelorin.Game.Data;
 using Pelorin.Game.Shell;
+using Pelorin.Game.State;
 
 namespace Pelorin.Game.Ui;
 
@@ -36,6 +37,13 @@ public sealed partial class UIManager
         }
         for (var i = packages.Count; i < _packageButtons.Count; i++)
             _packageButtons[i].SetActive(false);
+    }
+
+    /// <summary>The package a run of interstitial adverts offers, by its shop row; buying it rebuilds the packages.</summary>
+    void ShowInterstitialPackage(int shopIndex)
+    {
+        if (Tables.Instance?.GetTable<ShopTable>()?.GetData(shopIndex) is { _Index: > 0 } row)
+            PopupManager.Instance?.ShowPackagePopup(row, () => UserData.Instance.UserShopData.InitPackages());
     }
 
     /// <summary>One counting button per running timed offer; the one just opened shows its red dot.</summary>

@@ -90,6 +90,7 @@ public sealed class PopupShop : PopupBase
         >= 5001 and <= 5999 => ShopTexts.Boxes,
         (int)GoodsType.Gem => ShopTexts.Gems,
         (int)GoodsType.NormalTicket or (int)GoodsType.RareTicket or (int)GoodsType.SkipAD or GameConfig.TimeRevenue => ShopTexts.Tickets,
+        >= GameConfig.FirstCostumeCard and <= GameConfig.LastCostumeCard => ShopTexts.Cards,
         _ => ShopTexts.NoAds,
     };
 

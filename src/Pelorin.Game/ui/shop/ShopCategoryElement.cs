@@ -24,6 +24,7 @@ public sealed class ShopCategoryElement : Column
     public Widget ShopElementTr => this;
     public IReadOnlyList<ShopItemElement> Tiles => shopItemElements;
     public int Location { get; private set; } = -1;
+    public string Title => categoryTitle.Text;
 
     /// <summary>Takes a location: its title names what its rows sell.</summary>
     public void Bind(int location, int titleText)

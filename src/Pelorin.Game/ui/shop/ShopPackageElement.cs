@@ -43,6 +43,18 @@ public sealed class ShopPackageElement : Image
     public IReadOnlyList<PackageContent> Contents => _cachedItemData;
     public bool IsDisplay => _isDisplay;
 
+    /// <summary>
+    /// Lengthens the card by a strip along its lower edge for a button of the owner's: the banner,
+    /// the items and the description stand above the strip.
+    /// </summary>
+    public void ReserveFooter(float height)
+    {
+        Size = CardSize with { Y = CardSize.Y + height };
+        packageBackground.Margins = new Margins(6, 6, 6, 14 + height);
+        itemRow.Offset = new Vector2(0, -30 - height);
+        packageDesText.Offset = new Vector2(0, -70 - height);
+    }
+
     public void SetElement(ShopTableData row, Action? purchaseCallBack)
     {
         packageText.Text = GameUtil.GetDes(row._Index);

@@ -10,11 +10,15 @@ public static class ShopShots
 {
     const int StarterGroup = 8001, SpecialRow = 10001;
 
+    // The costume cards are the fifth block of items, after boxes, gems, tickets and the advert removers.
+    const int CardsBlock = 4;
+
     public static IEnumerable<ShotTarget> For(PelorinGame game)
     {
         yield return new ShotTarget("PopupShop", () => Show(game, m => Shop(m, 0)));
         yield return new ShotTarget("PopupShop-2", () => Show(game, m => Shop(m, 1)));
         yield return new ShotTarget("PopupShop-Gems", () => Show(game, m => { m.ShowShopPopup(1); return m.popupShop; }));
+        yield return new ShotTarget("PopupShop-Cards", () => Show(game, m => { m.ShowShopPopup(CardsBlock); return m.popupShop; }));
         yield return new ShotTarget("PopupPackage", () => Show(game, m => m.ShowPackagePopup(Row(SpecialRow), null)));
         yield return new ShotTarget("PopupMemberShip", () => Show(game, m => m.ShowMembershipPopup(Tables.Instance!.GetTable<ShopTable>()!.DataList.First(r => r._ShopCategory == nameof(ShopCategoryType.MemberShip)), null)));
         yield return new ShotTarget("PopupTimingPackage", () => Show(game, m => m.ShowTimingPackagePopup(Tables.Instance!.GetTable<GroupTable>()!.GetData(StarterGroup), 1_754)));

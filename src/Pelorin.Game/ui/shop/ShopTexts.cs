@@ -20,4 +20,5 @@ public static class ShopTexts
     public const int SoldOut = 1862;
     public const int MemberDaily = 1863;
     public const int TodayLeft = 1864;
+    public const int Cards = 1865;
 }

@@ -5,7 +5,7 @@ using Pelorin.Game.State;
 namespace Pelorin.Game.Ui;
 
 /// <summary>
-/// The tutorial's hints as the pilot photographs them. They come last: each one brings its step
+/// The tutorial's hints as the pilot photographs them. They come late: each one brings its step
 /// back, so the record they leave behind is not that of a player.
 /// </summary>
 public static class TutorialShots
@@ -28,9 +28,11 @@ public static class TutorialShots
         game.GameScene.Adverts?.Close();
         game.PopupManager.CloseAllPopup();
         Manager.CloseCurrentTutorialPopup();
+        // Only the step photographed is pending, so that no other hint comes up in its picture or in the shots after.
         var record = UserData.Instance.UserTutorialData;
+        foreach (var done in new[] { TutorialStep.Control, TutorialStep.Upgrade_Price, TutorialStep.MartStatus })
+            record.AddClearedStep(done);
         record.DeleteClearedStep(step);
-        record.AddClearedStep(TutorialStep.Control);
         record.AddInGameClearedStep(TutorialStep_InGame.Counter_GetMoney);
     }
 

@@ -1,0 +1,40 @@
+using Pelorin.Game.Data;
+using Pelorin.Game.State;
+
+namespace Pelorin.Game.Sim;
+
+public sealed partial class Player
+{
+    static readonly CostumeType[] s_costumeSlots = [CostumeType.Head, CostumeType.Body, CostumeType.Accessory, CostumeType.Vehicle];
+
+    /// <summary>Puts a costume row on the cat in its slot, or takes the slot's costume off with 0.</summary>
+    public void Dress(CostumeType slot, int costumeIndex)
+    {
+        switch (slot)
+        {
+            case CostumeType.Head:
+                catBody.SetHeadCostume(costumeIndex);
+                break;
+            case CostumeType.Body:
+                catBody.SetBodyCostume(costumeIndex);
+                break;
+            case CostumeType.Accessory:
+                catBody.SetAccessoryCostume(costumeIndex);
+                break;
+            case CostumeType.Vehicle:
+                catBody.SetVehicleCostume(costumeIndex);
+                SetRobotCleaner(costumeIndex > 0);
+                break;
+        }
+    }
+
+    /// <summary>Dresses the cat in what the saved slots hold: an empty or unowned slot takes its costume off.</summary>
+    public void DressFromSlots(UserCostumeData costumes)
+    {
+        foreach (var slot in s_costumeSlots)
+        {
+            var id = costumes.EquipedCostumeData.GetValueOrDefault(slot);
+            Dress(slot, costumes.CostumeInventoryData.TryGetValue(id, out var worn) ? worn.CostumeIndex : 0);
+        }
+    }
+}
