@@ -22,7 +22,6 @@ public sealed class PopupTutorial : PopupTutorialBase
     TutorialStep _currentStep;
     RoutineHandle _control;
     Widget? _tracked;
-    RectF _placed;
 
     static readonly Color Shade = Color.FromHex("#2e1c1770");
 
@@ -79,19 +78,15 @@ public sealed class PopupTutorial : PopupTutorialBase
     /// Keeps the hole, the arrow and the hand on a widget that moves after the hint showed (a
     /// display laid out again, a resized window).
     /// </summary>
-    public void Track(Widget? target)
-    {
-        _tracked = target;
-        _placed = target?.WindowRect ?? default;
-    }
+    public void Track(Widget? target) => _tracked = target;
 
+    // Placed again every frame: a hint shown before its first frame was drawn finds its place here too.
     protected override void LateUpdate()
     {
-        if (_tracked is not { ActiveInHierarchy: true } target || target.WindowRect is var now && (now == _placed || now.Width <= 0))
+        if (_tracked is not { ActiveInHierarchy: true } target || target.WindowRect is not { Width: > 0 } now)
             return;
-        _placed = now;
         if (targetRect.ActiveSelf)
-            targetRect.ShowAround(now);
+            targetRect.Follow(now);
         if (uiArrow.ActiveSelf)
             uiArrow.MoveTo(now);
         if (controlTutorial.State == TutorialHand.PressedState)

@@ -104,8 +104,9 @@ public sealed class TutorialArrow : Widget
     public void Kill()
     {
         _worldTarget = null;
-        PrefabManager.Instance?.KillPrefab(PoolKeys.KEY_Tutorial_Arrow, this);
-        if (Parent is null || PrefabManager.Instance is null)
+        if (PrefabManager.Instance is { } pools)
+            pools.KillPrefab(PoolKeys.KEY_Tutorial_Arrow, this);
+        else
             SetActive(false);
     }
 

@@ -29,6 +29,7 @@ public sealed class TutorialHand : Widget
     readonly Image _knob;
     readonly Image _tap;
     readonly Image _hand;
+    readonly Image _demoHand;
     readonly Label _caption;
     readonly Widget _holdBubble;
     readonly Label _holdText;
@@ -43,6 +44,11 @@ public sealed class TutorialHand : Widget
         _knob.Anchor = new Vector2(0.5f);
         _knob.Pivot = new Vector2(0.5f);
         _knob.Size = new Vector2(96, 96);
+        // The demonstration's hand rides on the stick, so that it grips the knob wherever the stick stands.
+        _demoHand = _stick.Add(Picture(HandSprite, ResourcesLoader.Atlas_UI_Common));
+        _demoHand.Anchor = new Vector2(0.5f);
+        _demoHand.Pivot = new Vector2(0.3f, 0.04f);
+        _demoHand.Size = HandSize;
         _caption = Add(new Label("", TextStyles.Title with { FontSize = 34 })
         {
             Anchor = new Vector2(0.5f, 0.72f),
@@ -112,7 +118,7 @@ public sealed class TutorialHand : Widget
         _caption.Text = UiTexts.Get(TutorialTexts.MoveHint);
         _tap.SetActive(false);
         _holdBubble.SetActive(false);
-        _hand.SetActive(true);
+        _hand.SetActive(false);
         SetActive(true);
         Animate();
     }
@@ -156,7 +162,6 @@ public sealed class TutorialHand : Widget
     void AnimateDemo()
     {
         var t = _clock;
-        var centre = StickCentre();
         Alpha = Math.Clamp(t / FadeIn, 0, 1);
         var grip = Math.Clamp((t - FadeIn) / Grip, 0, 1);
         var loop = Math.Clamp((t - FadeIn - Grip) / Loops, 0, 1);
@@ -167,8 +172,8 @@ public sealed class TutorialHand : Widget
         var knob = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * LoopRadius * reach;
         _knob.Offset = knob;
         var s = 1.1f - 0.12f * grip + 0.12f * release;
-        _hand.LocalScale = new Vector3(s, s, 1);
-        _hand.Offset = centre + knob + new Vector2(0, 6);
+        _demoHand.LocalScale = new Vector3(s, s, 1);
+        _demoHand.Offset = knob + new Vector2(0, 6);
         if (release > 0)
             Alpha = 1 - release;
         if (t >= DemoSeconds)
@@ -177,8 +182,6 @@ public sealed class TutorialHand : Widget
             _knob.Offset = Vector2.Zero;
         }
     }
-
-    Vector2 StickCentre() => new(_stick.Rect.X + _stick.Rect.Width / 2, _stick.Rect.Y + _stick.Rect.Height / 2);
 
     static Image Picture(string sprite, string atlas) => new Image(null, sprite) { PreserveAspect = true, RaycastTarget = false }.Art(sprite, atlas);
 }

@@ -63,6 +63,8 @@ public static class TutorialShots
             stage.AddPreparedProduct(product);
         StageScreens.Instance?.InitPopups(stage);
         game.PopupManager.ShowUpgradePopup();
+        // The screen opens on the page it was left at; the hint is the price page's.
+        StageScreens.Instance?.Upgrade.ShowPriceScroll();
     }
 
     static IEnumerable<Wait> Hint(PelorinGame game, TutorialStep step, Action show)

@@ -42,6 +42,9 @@ public sealed class TutorialTargetFrame : Widget
         Place();
     }
 
+    /// <summary>Moves the hole with a target that moved.</summary>
+    public void Follow(RectF target) => Hole = target;
+
     protected override void LateUpdate()
     {
         if (Scene is not { } scene)
