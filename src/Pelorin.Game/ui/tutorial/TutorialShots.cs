@@ -50,7 +50,11 @@ public static class TutorialShots
     // The first arrow a player follows: over the counter for sale, the camera on the cat.
     static IEnumerable<Wait> Arrow(PelorinGame game)
     {
-        yield return Wait.Until(() => TutorialManager.IsCleared(TutorialStep.Control) && game.PopupManager.CurrentPopups.Count == 0);
+        // The demonstration may have been cut short after its picture: its step is done either way.
+        yield return Wait.Seconds(TutorialHand.DemoSeconds);
+        Manager.CloseCurrentTutorialPopup();
+        game.PopupManager.CloseAllPopup();
+        UserData.Instance.UserTutorialData.AddClearedStep(TutorialStep.Control);
         yield return Wait.Until(() => Manager.ArrowOf(TutorialStep_InGame.Purchase_Counter) is not null);
         yield return Wait.Seconds(0.4);
     }
