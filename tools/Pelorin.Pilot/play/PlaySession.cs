@@ -116,7 +116,8 @@ sealed partial class PlaySession
                 return Done("end");
             if (Goal.Kind == PlayGoalKind.Built && stage.Facilitys.All(f => f is null || f.isPurchased))
                 return Done("built");
-            Act(stage, player);
+            if (!FollowTutorial())
+                Act(stage, player);
         }
     }
 
