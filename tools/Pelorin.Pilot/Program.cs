@@ -28,6 +28,8 @@ public static class Program
         var check = new Command("check", "Check the content: tables, strings, references, art and sounds.");
         check.SetAction(_ => Check());
         var root = new RootCommand("Pelorin's pilot: plays, photographs and checks the game.") { shots, check, PlayCommand.Build() };
+        foreach (var command in BenchCommand.Build())
+            root.Subcommands.Add(command);
 
         var parse = root.Parse(args);
         if (parse.Errors.Count > 0)
