@@ -27,7 +27,7 @@ public static class Program
         shots.SetAction(r => Shots(r.GetValue(dir)!, r.GetValue(language), r.GetValue(window)));
         var check = new Command("check", "Check the content: tables, strings, references, art and sounds.");
         check.SetAction(_ => Check());
-        var root = new RootCommand("Pelorin's pilot: plays, photographs and checks the game.") { shots, check, PlayCommand.Build() };
+        var root = new RootCommand("Pelorin's pilot: plays, photographs and checks the game.") { shots, check, PlayCommand.Build(), MonkeyCommand.Build() };
         foreach (var command in BenchCommand.Build())
             root.Subcommands.Add(command);
 
