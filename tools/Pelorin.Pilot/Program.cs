@@ -28,7 +28,7 @@ public static class Program
         var check = new Command("check", "Check the content: tables, strings, references, art and sounds.");
         check.SetAction(_ => Check());
         var root = new RootCommand("Pelorin's pilot: plays, photographs and checks the game.") { shots, check, PlayCommand.Build(), MonkeyCommand.Build() };
-        foreach (var command in BenchCommand.Build())
+        foreach (var command in BenchCommand.Build().Concat(KillCommand.Build()))
             root.Subcommands.Add(command);
 
         var parse = root.Parse(args);

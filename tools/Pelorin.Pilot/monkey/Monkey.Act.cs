@@ -21,7 +21,10 @@ sealed partial class Monkey
             return;
         }
         var roll = _random.NextDouble();
-        if (roll < 0.004)
+        // Until the player state has loaded there is nothing on screen to play with.
+        if (!_game.Game.GameScene.IsLoadComplete)
+            _hands.Release();
+        else if (roll < 0.004)
             Mischief();
         else if (_game.Stage is { } stage && GameScene.Instance?.player is { CanMove: true } player && PlaySession.NextErrand(stage, player) is { } target)
             _hands.WalkTo(player.Node.Position2, target);

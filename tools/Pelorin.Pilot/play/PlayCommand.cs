@@ -23,17 +23,18 @@ static class PlayCommand
         var seed = new Option<ulong>("--seed") { Description = "Seed of the game's random source.", DefaultValueFactory = _ => 1 };
         var dataDir = new Option<string?>("--data-dir") { Description = "Data folder to play from (a fresh one when not given).", HelpName = "DIR" };
         var shots = new Option<string?>("--shots") { Description = "Folder for a picture at every milestone.", HelpName = "DIR" };
-        var command = new Command("play", "Play the game without a window until a goal, acting only through pointer and key events.") { until, seed, dataDir, shots };
-        command.SetAction(r => Run(r.GetValue(until)!, r.GetValue(seed), r.GetValue(dataDir), r.GetValue(shots)));
+        var ledger = new Option<bool>("--ledger") { Description = "Print the money in hand plus the money paid into facilities whenever it changes.", Hidden = true };
+        var command = new Command("play", "Play the game without a window until a goal, acting only through pointer and key events.") { until, seed, dataDir, shots, ledger };
+        command.SetAction(r => Run(r.GetValue(until)!, r.GetValue(seed), r.GetValue(dataDir), r.GetValue(shots), r.GetValue(ledger)));
         return command;
     }
 
-    static int Run(PlayGoal goal, ulong seed, string? dataDir, string? shots)
+    static int Run(PlayGoal goal, ulong seed, string? dataDir, string? shots, bool ledger)
     {
         var temp = dataDir is null ? Directory.CreateTempSubdirectory("pelorin-play-") : null;
         try
         {
-            return new PlaySession { Goal = goal, Seed = seed, DataDirectory = dataDir ?? temp!.FullName, ShotsDirectory = shots }.Run();
+            return new PlaySession { Goal = goal, Seed = seed, DataDirectory = dataDir ?? temp!.FullName, ShotsDirectory = shots, PrintLedger = ledger }.Run();
         }
         finally
         {

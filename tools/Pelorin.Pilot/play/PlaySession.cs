@@ -20,6 +20,9 @@ sealed partial class PlaySession
     public required string DataDirectory { get; init; }
     public ulong Seed { get; init; } = 1;
     public string? ShotsDirectory { get; init; }
+
+    /// <summary>Prints the <see cref="Ledger"/> after every step that changes it, for the kill test.</summary>
+    public bool PrintLedger { get; init; }
     public TextWriter Out { get; init; } = Console.Out;
 
     readonly SteppedTime _time = new();
@@ -105,7 +108,15 @@ sealed partial class PlaySession
     {
         _time.Advance(TimeSpan.FromSeconds(GameTime.StepSeconds));
         _game.Step();
+        if (PrintLedger && UserData.HasInstance && _game.GameScene.IsLoadComplete && Ledger.Line(UserData.Instance) is var line && line != _ledger)
+        {
+            _ledger = line;
+            Out.WriteLine(line);
+            Out.Flush();
+        }
     }
+
+    string? _ledger;
 
     DrawList Draw()
     {
