@@ -11,6 +11,9 @@ sealed partial class Monkey
 {
     static readonly Vector2[] s_windows = [new(750, 1334), new(600, 1066), new(1280, 720), new(400, 900), new(1920, 1080)];
 
+    // About one mischief a game second, and a restart for every hundred or so.
+    const double MischiefChance = 0.015, RestartChance = 0.008;
+
     /// <summary>Each step: most often an errand through the stick, now and then one mischief.</summary>
     void Act()
     {
@@ -24,7 +27,7 @@ sealed partial class Monkey
         // Until the player state has loaded there is nothing on screen to play with.
         if (!_game.Game.GameScene.IsLoadComplete)
             _hands.Release();
-        else if (roll < 0.004)
+        else if (roll < MischiefChance)
             Mischief();
         else if (_game.Stage is { } stage && GameScene.Instance?.player is { CanMove: true } player && PlaySession.NextErrand(stage, player) is { } target)
             _hands.WalkTo(player.Node.Position2, target);
@@ -35,6 +38,7 @@ sealed partial class Monkey
     void Mischief()
     {
         _hands.Release();
+        _mischief++;
         switch (_random.Next(14))
         {
             case 0 or 1 or 2:
@@ -74,7 +78,7 @@ sealed partial class Monkey
                 CloudRestore();
                 break;
         }
-        if (_random.NextDouble() < 0.02 && CheckedRestart() is { } differs)
+        if (_random.NextDouble() < RestartChance && CheckedRestart() is { } differs)
             throw new MonkeyException(differs);
     }
 

@@ -27,7 +27,7 @@ sealed partial class Monkey
     Vector2 _window = new(750, 1334);
     readonly DrawList _list = new();
     string? _snapshot;
-    int _restarts;
+    int _restarts, _mischief;
 
     double Now => _time.GetElapsedTime(0).TotalSeconds;
 
@@ -50,7 +50,8 @@ sealed partial class Monkey
             }
             if (CheckedRestart() is { } differs)
                 return Fail(differs);
-            Out.WriteLine($"seed {Seed}: {Minutes} game minutes, {_restarts} restarts, no fault");
+            var bought = _game.Stage?.Facilitys.Count(f => f is { isPurchased: true }) ?? 0;
+            Out.WriteLine($"seed {Seed}: {Minutes} game minutes, {_mischief} mischiefs, {_restarts} restarts, {bought} facilities bought, no fault");
             return 0;
         }
         catch (Exception e)
