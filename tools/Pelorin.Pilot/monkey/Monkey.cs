@@ -48,9 +48,9 @@ sealed partial class Monkey
                 if (MonkeyChecks.Problem(_game.Game) is { } problem)
                     return Fail(problem);
             }
+            var bought = _game.Stage?.Facilitys.Count(f => f is { isPurchased: true }) ?? 0;
             if (CheckedRestart() is { } differs)
                 return Fail(differs);
-            var bought = _game.Stage?.Facilitys.Count(f => f is { isPurchased: true }) ?? 0;
             Out.WriteLine($"seed {Seed}: {Minutes} game minutes, {_mischief} mischiefs, {_restarts} restarts, {bought} facilities bought, no fault");
             return 0;
         }
