@@ -41,8 +41,13 @@ sealed partial class Monkey
         _mischief++;
         switch (_random.Next(14))
         {
-            case 0 or 1 or 2:
+            case 0:
                 Click(RandomPoint());
+                break;
+            case 1 or 2:
+                // A press on something that takes presses: the screens get opened and their buttons pressed.
+                if (RandomButton() is { } button)
+                    Click(button);
                 break;
             case 3:
                 var p = RandomPoint();
@@ -80,6 +85,16 @@ sealed partial class Monkey
         }
         if (_random.NextDouble() < RestartChance && CheckedRestart() is { } differs)
             throw new MonkeyException(differs);
+    }
+
+    Vector2? RandomButton()
+    {
+        Draw();
+        var targets = _game.Game.Ui.SelfAndDescendants().OfType<Widget>().Where(w => w.RaycastTarget && w.ActiveInHierarchy).ToList();
+        if (targets.Count == 0)
+            return null;
+        var r = targets[_random.Next(targets.Count)].WindowRect;
+        return new Vector2(r.X + r.Width / 2, r.Y + r.Height / 2);
     }
 
     Vector2 RandomPoint() => new(_random.NextSingle() * _window.X, _random.NextSingle() * _window.Y);
