@@ -100,6 +100,8 @@ public partial class FacilityBase : Component
         purchaseBubble?.Kill();
         purchaseBubble = null;
         PurchasedCB(isLoad);
+        if (!isLoad)
+            Services.Qob_Log.Log("m_open_machine", [new("layer", stageLevel.ToString(System.Globalization.CultureInfo.InvariantCulture))]);
     }
 
     /// <summary>Drawings that only stand while the facility is for sale (an expansion's rope).</summary>
