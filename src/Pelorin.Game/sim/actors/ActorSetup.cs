@@ -52,6 +52,7 @@ public static class ActorSetup
             ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_UI_InGame, JoystickBackSprite),
             ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_UI_InGame, JoystickHeadSprite)));
         joystick.SetAsFirstSibling();
+        scene.joystick = joystick;
         WorldBubbleLayer.Of(game.Ui).SiblingIndex = 1;
         joystick.Init(player, game.Camera);
         return player;
