@@ -9,10 +9,24 @@ using Xunit;
 
 namespace Pelorin.Tests.Stage;
 
-/// <summary>What a purchase, the bought gate and leaving a market tell the player and the analytics.</summary>
+/// <summary>What the price bubbles, a purchase, the bought gate and leaving a market tell the player and the analytics.</summary>
 [Collection(TestGame.Collection)]
 public class GateAndEventTests
 {
+    [Fact]
+    public void A_hiring_point_shows_the_worker_and_other_levels_for_sale_show_money()
+    {
+        using var m = Market.Open();
+        m.Grant(1_000);
+        foreach (var level in new[] { 1, 2, 3, 5, 6 })
+            m.Buy(level);
+        m.Game.StepUntil(() => m.Stage.Facility(7)!.purchaseBubble?.IsShown == true, 10);
+        Assert.Equal("UI_Icon_Staff_Stocker", m.Stage.Facility(7)!.purchaseBubble!.Icon?.Name);
+        var forSale = m.Stage.PurchasableLevels.Where(l => m.Stage.Facility(l)!.StageData._ContentType != 4).ToList();
+        Assert.NotEmpty(forSale);
+        Assert.All(forSale, l => Assert.Equal("UI_Icon_Money", m.Stage.Facility(l)!.purchaseBubble?.Icon?.Name));
+    }
+
     [Fact]
     public void A_purchase_in_play_is_reported_with_its_level_but_one_replayed_at_load_is_not()
     {
