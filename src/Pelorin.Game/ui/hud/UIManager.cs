@@ -108,6 +108,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
             stick.Init(cat, scene.Game.Camera);
         InitBankButtons();
         InitNotice();
+        InitADProcess();
     }
 
     void SetButtonNames()
