@@ -54,6 +54,7 @@ public sealed partial class PelorinGame : IGame
             Interface.AddComponent(new StageScreens());
             Interface.AddComponent(new TutorialManager());
             CameraManager.IsPopupOpen = () => PopupManager.Instance?.IsPopup == true;
+            Sim.FacilityNextStage.ShowStageSituation = () => PopupManager.Instance?.ShowStageSituationPopup();
             LoadingPanel = Ui.Add(new LoadingPanel(ResourcesLoader.Preload(Content, ResourcesLoader.Atlas_UI_Common)));
             GameScene = Scene.Root.Add(new Node(nameof(GameScene))).AddComponent(new GameScene { Game = this, fullLoadingObject = LoadingPanel });
             GameScene.navMeshSurface = NavMeshSurface;

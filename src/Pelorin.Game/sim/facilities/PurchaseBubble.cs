@@ -71,12 +71,27 @@ public sealed class PurchaseBubble : Widget
         // Listeners of a stage change are the stage's: a rebuild drops them with the stage, so none is kept here.
     }
 
+    /// <summary>The gate shows the way onward without a price; a hiring point shows who is hired; the rest, money.</summary>
     public void SetPurchaseIcon(int contentType)
     {
         var nextStage = contentType == StageContentType.NextStage;
-        bubbleIcon.Sprite = nextStage ? InGame(InGameSprites.IconIngameGotoNext) : ResourcesLoader.LoadGoodsSprite(GoodsType.Money);
+        bubbleIcon.Sprite = contentType switch
+        {
+            StageContentType.NextStage => InGame(InGameSprites.IconIngameGotoNext),
+            StageContentType.Staff => StaffIcon(_stageTableData._ValueId1),
+            _ => ResourcesLoader.LoadGoodsSprite(GoodsType.Money),
+        };
         costText.SetActive(!nextStage);
     }
+
+    /// <summary>The hired worker's notice icon; money when the worker's row names none.</summary>
+    static Sprite? StaffIcon(int npcIndex) =>
+        Tables.Instance?.GetTable<NPCTable>()?.GetData(npcIndex)._NoticeIcon is { Length: > 0 } icon
+            ? ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_UI_Icon, icon)
+            : ResourcesLoader.LoadGoodsSprite(GoodsType.Money);
+
+    /// <summary>The picture the bubble shows beside the price.</summary>
+    public Sprite? Icon => bubbleIcon.Sprite;
 
     public void SetGuageMaxCost(BigInteger max) => _maxCost = max;
 
