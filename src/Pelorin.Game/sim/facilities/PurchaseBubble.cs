@@ -12,7 +12,7 @@ namespace Pelorin.Game.Sim;
 /// </summary>
 public sealed class PurchaseBubble : Widget
 {
-    static readonly TextStyle CostStyle = TextStyle.Default with { FontSize = 30, Color = new Color(0.36f, 0.23f, 0.18f, 1) };
+    static readonly TextStyle CostStyle = TextStyle.Default with { FontSize = 30, Color = new Color(0.36f, 0.23f, 0.18f, 1), Align = TextAlign.Left };
 
     readonly Image guageFill;
     readonly Image bubbleIcon;
@@ -26,21 +26,27 @@ public sealed class PurchaseBubble : Widget
 
     public PurchaseBubble() : base(nameof(PurchaseBubble))
     {
-        Size = new Vector2(190, 84);
+        Size = new Vector2(172, 72);
+        Pivot = Vector2.Zero;
         Add(new Image(InGame(InGameSprites.BubblePurchase)) { FillParent = true, Type = ImageType.Sliced });
+        // The gauge lies inside the body's outline, under the icon and the price, so the price stays readable.
         guageFill = Add(new Image(InGame(InGameSprites.BubblePurchaseFill))
         {
             Type = ImageType.Filled,
             FillAmount = 0,
-            Offset = new Vector2(8, 8),
-            Size = new Vector2(174, 60),
+            Anchor = Vector2.Zero,
+            Pivot = Vector2.Zero,
+            Offset = new Vector2(6, 6),
+            Size = new Vector2(160, 52),
         });
-        bubbleIcon = Add(new Image(null) { Offset = new Vector2(10, 12), Size = new Vector2(52, 52), PreserveAspect = true });
-        costText.Offset = new Vector2(64, 12);
-        costText.Size = new Vector2(116, 56);
+        bubbleIcon = Add(new Image(null) { Anchor = Vector2.Zero, Pivot = Vector2.Zero, Offset = new Vector2(16, 11), Size = new Vector2(48, 42), PreserveAspect = true });
+        costText.Anchor = Vector2.Zero;
+        costText.Pivot = Vector2.Zero;
+        costText.Offset = new Vector2(72, 6);
+        costText.Size = new Vector2(88, 52);
         costText.ShrinkToFit = true;
         Add(costText);
-        Add(new Image(InGame(InGameSprites.BubbleIngameTail)) { Offset = new Vector2(80, 70), Size = new Vector2(30, 20) });
+        Add(new Image(InGame(InGameSprites.BubbleIngameTail)) { Anchor = new Vector2(0.5f, 1), Pivot = new Vector2(0.5f, 0.1f), Offset = new Vector2(0, -8) });
     }
 
     public string CostText => costText.Text;
