@@ -12,6 +12,9 @@ namespace Pelorin.Game.Sim;
 /// </summary>
 public sealed class PurchaseBubble : Widget
 {
+    const float PriceWidth = 172, GateWidth = 92, BubbleHeight = 72;
+    static readonly Vector2 IconSize = new(48, 42);
+
     static readonly TextStyle CostStyle = TextStyle.Default with { FontSize = 30, Color = new Color(0.36f, 0.23f, 0.18f, 1), Align = TextAlign.Left };
 
     readonly Image guageFill;
@@ -26,7 +29,7 @@ public sealed class PurchaseBubble : Widget
 
     public PurchaseBubble() : base(nameof(PurchaseBubble))
     {
-        Size = new Vector2(172, 72);
+        Size = new Vector2(PriceWidth, BubbleHeight);
         Pivot = Vector2.Zero;
         Add(new Image(InGame(InGameSprites.BubblePurchase)) { FillParent = true, Type = ImageType.Sliced });
         // The gauge lies inside the body's outline, under the icon and the price, so the price stays readable.
@@ -39,7 +42,7 @@ public sealed class PurchaseBubble : Widget
             Offset = new Vector2(6, 6),
             Size = new Vector2(160, 52),
         });
-        bubbleIcon = Add(new Image(null) { Anchor = Vector2.Zero, Pivot = Vector2.Zero, Offset = new Vector2(16, 11), Size = new Vector2(48, 42), PreserveAspect = true });
+        bubbleIcon = Add(new Image(null) { Anchor = Vector2.Zero, Pivot = Vector2.Zero, Offset = new Vector2(16, 11), Size = IconSize, PreserveAspect = true });
         costText.Anchor = Vector2.Zero;
         costText.Pivot = Vector2.Zero;
         costText.Offset = new Vector2(72, 6);
@@ -82,6 +85,9 @@ public sealed class PurchaseBubble : Widget
         var nextStage = contentType == StageContentType.NextStage;
         bubbleIcon.Sprite = nextStage ? InGame(InGameSprites.IconIngameGotoNext) : ResourcesLoader.LoadGoodsSprite(GoodsType.Money);
         costText.SetActive(!nextStage);
+        // The way onward has no price, so its bubble closes round the icon alone.
+        Size = new Vector2(nextStage ? GateWidth : PriceWidth, BubbleHeight);
+        bubbleIcon.Offset = new Vector2(nextStage ? (GateWidth - IconSize.X) / 2 : 16, 11);
     }
 
     public void SetGuageMaxCost(BigInteger max) => _maxCost = max;
