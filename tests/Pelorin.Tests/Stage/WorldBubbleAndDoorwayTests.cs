@@ -8,9 +8,9 @@ using Xunit;
 
 namespace Pelorin.Tests.Stage;
 
-/// <summary>How the first market draws what stands at its edges: the price over a spot for sale and a customer in the doorway.</summary>
+/// <summary>How the first market draws its bubbles over the world and a customer in its doorway.</summary>
 [Collection(TestGame.Collection)]
-public sealed class DoorwayAndPriceTests
+public sealed class WorldBubbleAndDoorwayTests
 {
     [Fact]
     public void The_price_bubble_keeps_its_icon_price_and_gauge_inside_its_body_with_the_tail_over_the_spot()
@@ -34,6 +34,32 @@ public sealed class DoorwayAndPriceTests
         var over = m.Game.Game.Camera.WorldToScreen(spot.PurchaseTransform.Position2);
         Assert.Equal(over.X, body.Center.X, 2f);
         Assert.True(body.Bottom < over.Y);
+    }
+
+    [Fact]
+    public void Wishes_over_customers_side_by_side_stack_instead_of_hiding_each_others_counts()
+    {
+        using var m = Market.Open();
+        var layer = WorldBubbleLayer.Of(m.Game.Game.Ui);
+        var spot = m.Stage.Node.Add(new Node("spot"));
+        var beside = m.Stage.Node.Add(new Node("beside") { LocalPosition = new Vector3(0.3f, 0.05f, 0) });
+        var far = m.Stage.Node.Add(new Node("far") { LocalPosition = new Vector3(6, 0, 0) });
+        var wishes = new[] { spot, beside, spot, far }.Select(target =>
+        {
+            var bubble = layer.Add(new ProductsBubble(1) { Target = target });
+            bubble.SetProductList([(10101, 2)]);
+            return bubble;
+        }).ToList();
+        m.Game.Step();
+        m.Game.Draw();
+
+        var rects = wishes.Select(b => b.WindowRect).ToList();
+        for (var i = 0; i < rects.Count; i++)
+            for (var j = i + 1; j < rects.Count; j++)
+                Assert.False(rects[i].Inflate(-2).Overlaps(rects[j].Inflate(-2)), $"wish {i} {rects[i]} covers wish {j} {rects[j]}");
+        // A wish with room keeps its place over its own customer.
+        var over = m.Game.Game.Camera.WorldToScreen(far.Position2);
+        Assert.Equal(over.Y, rects[3].Bottom, 2f);
     }
 
     [Fact]
