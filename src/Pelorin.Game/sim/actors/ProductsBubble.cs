@@ -15,6 +15,7 @@ public sealed class ProductsBubble : Widget
 
     // The making bar's track in the machine bubble's drawing: its left end, its length and how far above the bottom edge.
     const float TrackLeft = 14, TrackLength = 96, TrackBottom = 16, TrackHeight = 10;
+    const float OverlapSlack = 12, StackGap = 6;
 
     static readonly TextStyle CountStyle = TextStyle.Default with { FontSize = 28, Color = Color.Outline, OutlineWidth = 0, Align = TextAlign.Left };
 
@@ -123,14 +124,40 @@ public sealed class ProductsBubble : Widget
         PrefabManager.Instance?.KillPrefab(poolKey, this);
     }
 
-    /// <summary>Stands over the target's screen point, a little above it.</summary>
+    /// <summary>Stands over the target's screen point, a little above it, and clear of the bubbles placed before it.</summary>
     protected override void LateUpdate()
     {
         if (Target is null || GameScene.Instance?.Game is not { } game || Root is not { } root)
             return;
         var screen = game.Camera.WorldToScreen(Target.Position2) / root.Scale;
         Anchor = Vector2.Zero;
-        Offset = screen;
+        Offset = ClearOfEarlierBubbles(screen);
+    }
+
+    // Two customers at one shelf would otherwise hide each other's counts: a later bubble climbs over an earlier one.
+    Vector2 ClearOfEarlierBubbles(Vector2 at)
+    {
+        if (Parent is not { } layer)
+            return at;
+        // Climbing over one may land on another placed earlier, so look again after each climb.
+        for (var climbed = true; climbed;)
+        {
+            climbed = false;
+            foreach (var node in layer.Children)
+            {
+                if (node == this)
+                    break;
+                if (node is not ProductsBubble { ActiveSelf: true, Target: not null } other)
+                    continue;
+                var top = other.Offset.Y - other.Size.Y;
+                if (MathF.Abs(at.X - other.Offset.X) < (Size.X + other.Size.X) / 2 - OverlapSlack && at.Y > top && at.Y - Size.Y < other.Offset.Y)
+                {
+                    at.Y = top - StackGap;
+                    climbed = true;
+                }
+            }
+        }
+        return at;
     }
 
     static Sprite? InGameSprite(string name) => ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_UI_InGame, name);
