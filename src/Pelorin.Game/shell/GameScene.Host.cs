@@ -31,6 +31,8 @@ public sealed partial class GameScene : IUserDataHost
 
     void IUserDataHost.RemoveInterstitialAD() => Qob_Adverts.Instance?.RemoveInterstitialAD();
 
+    void IUserDataHost.KillAutoADBoostProcess(int buffType) => UIManager.Instance?.KillAutoADBoostProcess(buffType);
+
     void IUserDataHost.RemoveRewardAD()
     {
         if (Qob_Adverts.Instance is { } adverts)
@@ -41,6 +43,9 @@ public sealed partial class GameScene : IUserDataHost
 
     void IUserDataHost.ShowGachaPopup(int gachaIndex, int count) =>
         PopupManager.Instance?.ShowGachaPopup(gachaIndex, count, GoodsType.None, false);
+
+    /// <summary>The price-upgrade red dot, measured against the money held now.</summary>
+    bool IUserDataHost.RefreshProductUpgradeRedDot() => UIManager.Instance?.SetProductUpgradeReddot(0) == true;
 
     /// <summary>Puts a worn costume on the cat in the market, or takes it off with 0.</summary>
     void IUserDataHost.DressCat(CostumeType slot, int costumeIndex) => Player?.Dress(slot, costumeIndex);

@@ -63,6 +63,8 @@ public sealed partial class GameScene
                 navMeshSurface.Register(shape);
         currentStage = stage;
         CurrentMarket = stage;
+        stage.IssueAdded += (issue, target, icon) => Ui.UIManager.Instance?.AddNotice(issue, target, icon);
+        stage.IssueRemoved += issue => Ui.UIManager.Instance?.RemoveNotice(issue);
         StartRoutine(stage.InitStage(stageIndex, isNext), nameof(StageObject.InitStage));
     }
 
@@ -85,7 +87,7 @@ public sealed partial class GameScene
         ShowFullLoading(0.5f, true);
         var data = UserData.Instance;
         var old = data.UserStageData.StageIndex;
-        Log.Info($"m_{old}_stage_clear");
+        Services.Qob_Log.Log($"m_{old}_stage_clear");
         data.UserStageData = new UserStageData();
         data.UserStageData.ChangeStageIndex(testLevel > 0 ? testLevel : old + 1);
         InitStage(true);

@@ -36,6 +36,7 @@ public sealed partial class PelorinGame : IGame
         Sim.ActorTemplates.Register();
         Sim.StagePoolTemplates.Register();
         Sim.StaffTemplates.Register();
+        Sim.GuardTemplates.Register();
         PopupTemplates.Register();
         try
         {
@@ -51,7 +52,9 @@ public sealed partial class PelorinGame : IGame
             Interface = HudLayout.Build(Ui);
             _ = PopupManager.Instance!.PopupRoulette;
             Interface.AddComponent(new StageScreens());
+            Interface.AddComponent(new TutorialManager());
             CameraManager.IsPopupOpen = () => PopupManager.Instance?.IsPopup == true;
+            Sim.FacilityNextStage.ShowStageSituation = () => PopupManager.Instance?.ShowStageSituationPopup();
             LoadingPanel = Ui.Add(new LoadingPanel(ResourcesLoader.Preload(Content, ResourcesLoader.Atlas_UI_Common)));
             GameScene = Scene.Root.Add(new Node(nameof(GameScene))).AddComponent(new GameScene { Game = this, fullLoadingObject = LoadingPanel });
             GameScene.navMeshSurface = NavMeshSurface;
@@ -136,9 +139,12 @@ public sealed partial class PelorinGame : IGame
         .. BankShots.For(this),
         .. WardrobeShots.For(this),
         .. ShopShots.For(this),
-        .. RewardShots.For(this),
         new("AdvertRewarded", AdvertShots.Rewarded),
         new("AdvertInterstitial", AdvertShots.Interstitial),
+        // Before the shots that buy the guard and the bakery's machines, while the first counter is for sale.
+        .. TutorialShots.For(this),
+        .. RewardShots.For(this),
+        .. GuardShots.For(this),
         // Last, since it leaves the first market for the second.
         .. Sim.StageShots.Built(this, 2, (4, 2.5f), (11, 2.5f), (18, 2.5f)),
     ];
@@ -256,6 +262,7 @@ public sealed partial class PelorinGame : IGame
         MonoSingleton<UIManager>.Release();
         MonoSingleton<PopupManager>.Release();
         MonoSingleton<StageScreens>.Release();
+        MonoSingleton<TutorialManager>.Release();
         UiArt.Release();
         Services.ServiceSetup.Release();
     }

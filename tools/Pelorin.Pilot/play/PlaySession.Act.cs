@@ -34,7 +34,7 @@ sealed partial class PlaySession
                 OpenSituation();
             }
         }
-        else if (NextErrand(stage, player) is var (what, target))
+        else if (Errand(stage, player, !NoOffers, Now - _lastProgress, ref _dumping) is var (what, target))
         {
             _errand = $"{what} at ({target.X:0.0}, {target.Y:0.0}), the cat at ({me.X:0.0}, {me.Y:0.0})";
             _hands.WalkTo(me, target);
@@ -82,8 +82,18 @@ sealed partial class PlaySession
         return gate?.purchaseTrigger is { } zone ? Centre(zone) : null;
     }
 
-    /// <summary>The errand the cat runs next and where it leads; none when there is nothing to do.</summary>
-    (string What, Vector2 Where)? NextErrand(StageObject stage, Player player)
+    /// <summary>Where the cat goes next: money, a purchase, a delivery, the till, a pick-up; none when there is nothing to do.</summary>
+    internal static Vector2? NextErrand(StageObject stage, Player player)
+    {
+        var dumping = false;
+        return Errand(stage, player, offers: false, idle: 0, ref dumping)?.Where;
+    }
+
+    /// <summary>
+    /// The errand the cat runs next and where it leads: <paramref name="idle"/> is how long nothing has
+    /// changed, and <paramref name="dumping"/> says the cat is on its way to empty its arms at the bin.
+    /// </summary>
+    static (string What, Vector2 Where)? Errand(StageObject stage, Player player, bool offers, double idle, ref bool dumping)
     {
         var counters = stage.GetPurchasedFacilitys<FacilityCounter>(FacilityType.Counter);
         var carried = player.ProductStacker;
@@ -91,12 +101,11 @@ sealed partial class PlaySession
             if (counter.MoneyStacker.CurrentProductCount > 0 && Zone(counter, "money") is { } money)
             {
                 // A pile that pays nothing while the cat stands on it is left and stepped onto again, as a player would.
-                var idle = Now - _lastProgress;
                 return idle > 8 && (int)(idle / 4) % 2 == 1 && Zone(counter, "product") is { } aside ? ("step off the money", aside) : ("collect money", money);
             }
         if (Issue(stage) is { } issue)
             return ("mend", issue);
-        if (OfferErrand(stage) is { } offer)
+        if (offers && OfferErrand(stage) is { } offer)
             return ("take the cash machine's advert", offer);
         // A price that costs less than what the next stand still owes is saved for, not paid into the stand.
         if (UserData.Instance.GetGoods(GoodsType.Money) > 0 && !(CheapestPriceUpgrade(stage) < NextFacilityCost(stage)) && ForSale(stage) is { } sale)
@@ -108,11 +117,11 @@ sealed partial class PlaySession
         // it empties its arms at the bin before it sets out again.
         var ripe = carried.TempProductCount < carried.MaxProductCount ? Pick(stage) : null;
         var wanted = Wanted(stage);
-        _dumping &= carried.Products.Any(p => !wanted.Contains(p.ProductIndex));
-        if (carried.CurrentProductCount > 0 && (_dumping || ripe is null || carried.IsMax()) && carried.Products.Any(p => !wanted.Contains(p.ProductIndex))
+        dumping &= carried.Products.Any(p => !wanted.Contains(p.ProductIndex));
+        if (carried.CurrentProductCount > 0 && (dumping || ripe is null || carried.IsMax()) && carried.Products.Any(p => !wanted.Contains(p.ProductIndex))
             && stage.GetPurchasedFacilitys<FacilityTrashCan>(FacilityType.TrashCan).FirstOrDefault() is { } trash && Zone(trash, "product") is { } bin)
         {
-            _dumping = true;
+            dumping = true;
             return ("throw away", bin);
         }
         // A customer with goods at the head of a line is served before anything else is fetched.

@@ -32,11 +32,9 @@ sealed partial class PlaySession
         }
     }
 
-    /// <summary>With offers taken, the cash machine's zone while its offer is up.</summary>
-    Vector2? OfferErrand(StageObject stage)
+    /// <summary>The cash machine's zone while its offer is up.</summary>
+    static Vector2? OfferErrand(StageObject stage)
     {
-        if (NoOffers)
-            return null;
         foreach (var atm in stage.GetPurchasedFacilitys<FacilityATM>(FacilityType.ATM))
             if (atm.IsEnable && Zone(atm, "atm") is { } zone)
                 return zone;

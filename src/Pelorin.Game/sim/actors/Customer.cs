@@ -74,6 +74,8 @@ public sealed partial class Customer : Chaser
         paperBag.SetActive(false);
         Node.SetActive(true);
         base.Init(martDoorTransform);
+        _moveCB = KeepBehindWall;
+        KeepBehindWall();
         productStacker.MaxProductCount = (int)GameConfig.Const_Customer_ProductList_Max;
         currentRemainCount = 0;
         _currentShoppingList.Clear();
@@ -106,6 +108,8 @@ public sealed partial class Customer : Chaser
             UserData.Instance.RemoveBuffChangeCallback(BuffType.CustomerSpeed, _speedBuffCB);
         _speedRegistered = false;
         _moveCB = null;
+        // A pooled customer must not keep the shelf it last visited, nor through it a torn-down stage.
+        _currentDisplay = null;
         base.Kill(false);
         PrefabManager.Instance?.KillPrefab(PoolKeys.KEY_Customer, Node);
     }

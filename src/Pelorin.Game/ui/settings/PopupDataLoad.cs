@@ -87,6 +87,7 @@ public sealed class PopupDataLoad : PopupBase
         }
         OnClickClose();
         PopupManager.Instance?.CloseAllPopup();
+        TutorialManager.Instance?.InitializeTutorial();
         // The restored state gets a stage of its own, built as at start-up; the build hides the panel.
         GameScene.Instance?.ShowFullLoading(0.5f, true);
         GameScene.Instance?.InitStage(false);
