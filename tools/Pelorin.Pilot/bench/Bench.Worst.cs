@@ -7,8 +7,11 @@ namespace Pelorin.Pilot;
 
 sealed partial class Bench
 {
-    /// <summary>Screens that are not popups over play: the loading gauge and the bare stage.</summary>
-    static readonly HashSet<string> s_notPopups = ["LoadingScreen", "Stage01"];
+    /// <summary>
+    /// Screens that are not popups over play: the loading gauge, the bare stage and the arrow to the
+    /// first counter, which a market with every counter bought never shows.
+    /// </summary>
+    static readonly HashSet<string> s_notPopups = ["LoadingScreen", "Stage01", "TutorialArrow"];
 
     string _worstWhat = "";
     double _worst;
