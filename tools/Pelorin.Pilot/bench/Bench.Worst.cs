@@ -7,8 +7,14 @@ namespace Pelorin.Pilot;
 
 sealed partial class Bench
 {
-    /// <summary>Screens that are not popups over play: the loading gauge and the bare stage.</summary>
-    static readonly HashSet<string> s_notPopups = ["LoadingScreen", "Stage01"];
+    /// <summary>
+    /// Screens that are not popups over play: the loading gauge and the arrow to the first counter,
+    /// which a market with every counter bought never shows. The markets' own pictures (named by
+    /// their stage) are left out too: they move to another stage.
+    /// </summary>
+    static readonly HashSet<string> s_notPopups = ["LoadingScreen", "TutorialArrow"];
+
+    static bool IsPopup(ShotTarget shot) => !s_notPopups.Contains(shot.Name) && !shot.Name.StartsWith("Stage", StringComparison.Ordinal);
 
     string _worstWhat = "";
     double _worst;
@@ -25,7 +31,7 @@ sealed partial class Bench
         var rebuild = game.Game.NavMeshSurface.RebuildAsync();
         Measure(game, "a navigation rebuild", () => !rebuild.IsCompleted, 10);
         Measure(game, "after the rebuild", () => false, 1);
-        foreach (var shot in game.Game.Shots.Where(s => !s_notPopups.Contains(s.Name)))
+        foreach (var shot in game.Game.Shots.Where(IsPopup))
         {
             var handle = game.Game.Scene.Root.StartRoutine(shot.BringUp(), $"bench {shot.Name}");
             Measure(game, shot.Name, () => handle.IsRunning, ShotCamera.BringUpLimit.TotalSeconds);

@@ -1,4 +1,5 @@
 using Pelorin.Game.Data;
+using Pelorin.Game.Services;
 using Pelorin.Game.Sim;
 using Pelorin.Game.State;
 
@@ -7,7 +8,8 @@ namespace Pelorin.Pilot;
 /// <summary>
 /// Turns a game into the last stage of the tables, fully built and staffed: every slot but the gate
 /// is bought in the save and the stage is built again from it, as a returning player's would be.
-/// One slot that nothing else hangs on may be held back, to be bought while measuring.
+/// One slot that nothing else hangs on may be held back, to be bought while measuring. Adverts find
+/// no fill, so that none takes the screen and stops the world while it is measured.
 /// </summary>
 static class FullMarket
 {
@@ -26,6 +28,8 @@ static class FullMarket
     /// <summary>Moves to the last stage and rebuilds it with everything bought but <paramref name="heldBack"/> (0 for none).</summary>
     public static StageObject Build(PilotGame game, int heldBack = 0)
     {
+        if (Qob_Adverts.Service is LocalAdverts adverts)
+            adverts.Fill = false;
         var stage = game.WaitForStage();
         var data = UserData.Instance;
         var last = LastStage;
