@@ -83,6 +83,14 @@ public sealed class PopupTutorial : PopupTutorialBase
     // Placed again every frame: a hint shown before its first frame was drawn finds its place here too.
     protected override void LateUpdate()
     {
+        // A hint whose target went away with its screen points at nothing and would hold the player:
+        // it ends, and its step, if not cleared, comes back with the screen.
+        if (_tracked is { ActiveInHierarchy: false } && !IsAnim)
+        {
+            _tracked = null;
+            TutorialManager.Instance?.CloseCurrentTutorialPopup();
+            return;
+        }
         if (_tracked is not { ActiveInHierarchy: true } target || target.WindowRect is not { Width: > 0 } now)
             return;
         if (targetRect.ActiveSelf)
