@@ -49,7 +49,9 @@ public static class Program
             var camera = new ShotCamera { OutputDirectory = dir, Language = language, Size = size ?? new WindowSize(750, 1334), Targets = targets };
             foreach (var path in camera.Run())
                 Console.WriteLine(path);
-            return 0;
+            foreach (var problem in camera.LabelProblems)
+                Console.Error.WriteLine(problem);
+            return camera.LabelProblems.Count == 0 ? 0 : 1;
         }
         catch (Exception e) when (e is HostException or StartupException or TimeoutException)
         {

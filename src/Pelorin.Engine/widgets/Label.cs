@@ -11,7 +11,7 @@ public class Label : Widget
 {
     string _text;
     TextStyle _style;
-    bool _wrap, _shrink;
+    bool _wrap, _shrink, _balance;
     TextAlign? _align;
 
     public Label(string text = "", TextStyle? style = null, string? name = null) : base(name ?? "label")
@@ -42,6 +42,9 @@ public class Label : Widget
 
     public float MinFontSize { get; set; } = 14;
 
+    /// <summary>Wrapped lines are made as even as the breaks allow (a two-line caption).</summary>
+    public bool BalanceLines { get => _balance; set { _balance = value; MarkLayoutDirty(); } }
+
     /// <summary>Shows tags as typed (what a player types is never markup).</summary>
     public bool Plain { get; set; }
 
@@ -51,6 +54,9 @@ public class Label : Widget
     /// <summary>The laid-out text at the current rectangle (after shrinking), or none off the canvas.</summary>
     public TextBlock? Block => Root?.Text is { } cache && _text.Length > 0 ? cache.Measure(Request(cache)) : null;
 
+    /// <summary>How the text keeps to the current rectangle (spilling out, or shrunk), or none off the canvas or when empty.</summary>
+    public TextFit? Fit => Block is { } block ? TextFit.Of(block, _style.FontSize, Rect.Size) : null;
+
     protected override Vector2 ContentSize
     {
         get
@@ -58,7 +64,7 @@ public class Label : Widget
             if (Root?.Text is not { } cache || _text.Length == 0)
                 return Vector2.Zero;
             var r = new TextRequest(_text, EffectiveStyle, cache.Fonts.Language,
-                MaxWidth: _wrap && HasExplicitSize ? Size.X : float.PositiveInfinity, Wrap: _wrap, Plain: Plain);
+                MaxWidth: _wrap && HasExplicitSize ? Size.X : float.PositiveInfinity, Wrap: _wrap, Plain: Plain, Balance: _balance);
             return cache.Measure(r).Size;
         }
     }
@@ -69,7 +75,7 @@ public class Label : Widget
     TextRequest Request(TextCache cache) => new(_text, EffectiveStyle, cache.Fonts.Language,
         MaxWidth: (_wrap || _shrink) && Width > 0 ? Width : float.PositiveInfinity,
         MaxHeight: _shrink && Height > 0 ? Height : float.PositiveInfinity,
-        Wrap: _wrap, ShrinkToFit: _shrink, MinFontSize: _shrink ? MinFontSize : 0, Plain: Plain);
+        Wrap: _wrap, ShrinkToFit: _shrink, MinFontSize: _shrink ? MinFontSize : 0, Plain: Plain, Balance: _balance);
 
     protected override void DrawSelf(UiDrawContext ctx)
     {

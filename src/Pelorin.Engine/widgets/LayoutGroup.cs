@@ -19,7 +19,10 @@ public abstract class LayoutGroup(bool horizontal, string name) : Widget(name)
     /// <summary>Where the children sit when they take less room than the group has.</summary>
     public TextAlign ChildAlignment { get => _align; set { _align = value; MarkLayoutDirty(); } }
 
-    /// <summary>Children share the free room along the axis by their flexible size (all alike when none says).</summary>
+    /// <summary>
+    /// Children share the free room along the axis by their flexible size (all alike when none says);
+    /// when there is too little, the flexible ones give up room by the same shares, so that the others stay inside.
+    /// </summary>
     public bool ControlChildMain { get => _controlMain; set { _controlMain = value; MarkLayoutDirty(); } }
 
     /// <summary>Children take the group's whole breadth across the axis.</summary>
@@ -59,13 +62,23 @@ public abstract class LayoutGroup(bool horizontal, string name) : Widget(name)
         var innerCross = horizontal ? inner.Height : inner.Width;
         var sizes = kids.Select(k => Main(k.PreferredSize, horizontal)).ToArray();
         var used = sizes.Sum() + _spacing * (kids.Count - 1);
+        var flex = kids.Select(k => horizontal ? k.FlexibleWidth : k.FlexibleHeight).ToArray();
+        var total = flex.Sum();
         if (_controlMain && innerMain > used)
         {
-            var flex = kids.Select(k => horizontal ? k.FlexibleWidth : k.FlexibleHeight).ToArray();
-            var total = flex.Sum();
             for (var i = 0; i < sizes.Length; i++)
                 sizes[i] += (innerMain - used) * (total > 0 ? flex[i] / total : 1f / sizes.Length);
             used = innerMain;
+        }
+        else if (_controlMain && innerMain < used && total > 0)
+        {
+            var excess = used - innerMain;
+            for (var i = 0; i < sizes.Length; i++)
+            {
+                var give = MathF.Min(sizes[i], excess * flex[i] / total);
+                sizes[i] -= give;
+                used -= give;
+            }
         }
         var (hx, vy) = (AlignX(_align), AlignY(_align));
         var pen = (horizontal ? inner.X : inner.Y) + (innerMain - used) * (horizontal ? hx : vy);

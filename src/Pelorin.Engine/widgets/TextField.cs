@@ -16,7 +16,7 @@ public class TextField : Image, IFocusable
     {
         Shown = Add(new Label("", style ?? TextStyle.Body with { Align = TextAlign.Left }) { FillParent = true, Plain = true, Margins = Margins.Symmetric(16, 0) });
         Placeholder = Add(new Label("", (style ?? TextStyle.Body) with { Align = TextAlign.Left, Color = Color.Outline.WithAlpha(0.45f) })
-        { FillParent = true, Plain = true, Margins = Margins.Symmetric(16, 0) });
+        { FillParent = true, Plain = true, Margins = Margins.Symmetric(16, 0), ShrinkToFit = true });
     }
 
     /// <summary>The hint shown while the field is empty and not focused.</summary>

@@ -34,6 +34,7 @@ public static partial class ContentCheck
     {
         if (ReadLanguage(c, Language.En) is not { } english)
             return;
+        CheckGlyphs(c, fonts, Language.En, english);
         foreach (var language in LanguageCodes.All.Where(l => l != Language.En))
         {
             var texts = ReadLanguage(c, language);
@@ -45,7 +46,6 @@ public static partial class ContentCheck
                 if (!texts.TryGetValue(id, out var own) || string.IsNullOrWhiteSpace(own.Text))
                     c.Add(file, 0, $"text {id} (\"{en.Text}\") has no translation.");
             }
-            var coverage = Coverage(c, fonts, language);
             foreach (var (id, own) in texts)
             {
                 void Report(string reason) => c.Add(file, own.Row, $"text {id}: {reason}");
@@ -60,13 +60,21 @@ public static partial class ContentCheck
                 CompareMarks(s_tag, "tags", en.Text, own.Text, Report);
                 if (own.Text == en.Text && IsWords(en.Text) && !(s_sameAsEnglish.GetValueOrDefault(language)?.Contains(own.Text) ?? false))
                     Report($"\"{own.Text}\" is the English text; translate it.");
-                if (coverage is not null)
-                {
-                    var missing = fonts.Uncovered(language, s_tag.Replace(own.Text, ""));
-                    if (missing.Count > 0)
-                        Report($"{string.Join(", ", missing.Select(Describe))} is in no installed font listed for this language ({coverage}).");
-                }
             }
+            CheckGlyphs(c, fonts, language, texts);
+        }
+    }
+
+    /// <summary>Every character of a language's texts is drawn by a font the game lists for that language.</summary>
+    static void CheckGlyphs(CheckContext c, GlyphCoverage fonts, Language language, Dictionary<int, (int Row, string Text)> texts)
+    {
+        if (Coverage(c, fonts, language) is not { } coverage)
+            return;
+        foreach (var (id, own) in texts)
+        {
+            var missing = fonts.Uncovered(language, s_tag.Replace(own.Text, ""));
+            if (missing.Count > 0)
+                c.Add(FileOf(language), own.Row, $"text {id}: {string.Join(", ", missing.Select(Describe))} is in no installed font listed for this language ({coverage}).");
         }
     }
 

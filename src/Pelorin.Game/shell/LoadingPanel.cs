@@ -22,11 +22,11 @@ public sealed class LoadingPanel : Widget
     static readonly TextStyle s_tip = TextStyle.Body with { FontSize = 27, Align = TextAlign.Center };
     static readonly TextStyle s_message = TextStyle.Body with { FontSize = 30, Align = TextAlign.Center };
 
-    readonly Image _background, _sky, _hill, _grass;
+    readonly Image _background;
 
-    // Where the illustration's sky meets its hills and the hills its grass, in its own units: the
-    // bands beside it on a wide window continue them.
-    const float HorizonTop = 636, HorizonBottom = 684;
+    // Where the illustration's hill and grass begin at its left and right edges, in its own units.
+    const float EdgeUnits = 2;
+    readonly LoadingMeadow _left = new(hillTop: 640, grassTop: 690, Background), _right = new(hillTop: 620, grassTop: 680, Background);
     readonly Image _fill;
     readonly Label _percent;
     readonly Label _tip;
@@ -41,10 +41,9 @@ public sealed class LoadingPanel : Widget
     {
         FillParent = true;
         RaycastTarget = true;
-        _sky = Add(new Image { Tint = Color.FromHex("#cdeefa"), RaycastTarget = false });
-        _hill = Add(new Image { Tint = Color.FromHex("#8bc866"), RaycastTarget = false });
-        _grass = Add(new Image { Tint = Background, RaycastTarget = false });
         _background = Add(new Image(art?.Get(SpriteBackground)) { Tint = art is null ? Background : Color.White });
+        Add(_left);
+        Add(_right);
         Add(new Image(art?.Get(SpriteLogo)) { Anchor = new Vector2(0.5f, 0), Pivot = new Vector2(0.5f, 0), Offset = new Vector2(0, 150) });
 
         var gauge = Add(new Image(art?.Get(SpriteGaugeFrame)) { Anchor = new Vector2(0.5f, 1), Pivot = new Vector2(0.5f, 0.5f), Offset = new Vector2(0, -200), Size = new Vector2(GaugeWidth, GaugeHeight), Tint = art is null ? Color.Outline : Color.White });
@@ -119,7 +118,7 @@ public sealed class LoadingPanel : Widget
         _messagePanel.SetActive(true);
     }
 
-    protected override bool Controls(Widget child) => child == _background || child == _sky || child == _hill || child == _grass;
+    protected override bool Controls(Widget child) => child == _background || child == _left || child == _right;
 
     /// <summary>
     /// The illustration fills the height and keeps its proportions: a narrower window crops its
@@ -130,10 +129,13 @@ public sealed class LoadingPanel : Widget
         var size = _background.Sprite?.Size ?? UiRoot.ReferenceSize;
         var scale = Rect.Height / MathF.Max(size.Y, 1);
         var w = size.X * scale;
-        Place(_background, new RectF((Rect.Width - w) / 2, 0, w, Rect.Height));
-        Place(_sky, new RectF(0, 0, Rect.Width, HorizonTop * scale));
-        Place(_hill, new RectF(0, HorizonTop * scale, Rect.Width, (HorizonBottom - HorizonTop) * scale));
-        Place(_grass, new RectF(0, HorizonBottom * scale, Rect.Width, Rect.Height - HorizonBottom * scale));
+        var left = (Rect.Width - w) / 2;
+        Place(_background, new RectF(left, 0, w, Rect.Height));
+        _left.Scale = _right.Scale = scale;
+        // Over the picture's outermost units, where its shapes close with an upright stroke along the edge.
+        var edge = MathF.Min(EdgeUnits * scale, MathF.Max(0, left));
+        Place(_left, new RectF(0, 0, MathF.Max(0, left + edge), Rect.Height));
+        Place(_right, new RectF(left + w - edge, 0, MathF.Max(0, Rect.Width - left - w + edge), Rect.Height));
     }
 
     void ApplyFill(float value)

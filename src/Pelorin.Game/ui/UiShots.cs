@@ -20,6 +20,7 @@ public static class UiShots
         ("PopupDataSave", m => { m.ShowDataSavePopup(); return m.popupDataSave; }),
         ("PopupDataLoad", m => { m.ShowDataLoadPopup(); return m.popupDataLoad; }),
         ("PopupDeleteAccount", m => { m.ShowDeleteAccountPopup(); return m.popupDeleteAccount; }),
+        ("PopupOption", m => { m.AddPopup(m.popupOption); m.popupOption.ShowPopup(); return m.popupOption; }),
         ("PopupUpdate", m => m.ShowUpdatePopup(Texts.UpdateTitle, Texts.UpdateMain, 0, Texts.UpdateButton, null, UiTexts.Language)),
     ];
 

@@ -72,6 +72,15 @@ public class LanguageCheckTests
     }
 
     [Fact]
+    public void An_English_character_that_no_listed_font_draws_is_reported_too()
+    {
+        var problem = Assert.Single(Check(null, null, ("en.csv", "1402,Update", "1402,Update ก")));
+        Assert.Equal(Path.Combine("strings", "en.csv"), problem.File);
+        Assert.Equal(RowOf("en.csv", "1402,"), problem.Row);
+        Assert.Contains("'ก' (U+0E01) is in no installed font listed", problem.Reason);
+    }
+
+    [Fact]
     public void A_missing_language_file_is_one_problem_not_one_per_text()
     {
         var problem = Assert.Single(Check(null, null, ("vi.csv", "", "")));
@@ -94,7 +103,7 @@ public class LanguageCheckTests
         var notes = new List<string>();
         var problems = Check(new GlyphCoverage(_ => null), notes, ("de.csv", "1402,Aktualisieren", "1402,Aktualisieren ก"));
         Assert.Empty(problems);
-        Assert.Equal(12, notes.Count);
+        Assert.Equal(13, notes.Count);
         Assert.Contains(notes, n => n.StartsWith(Path.Combine("strings", "th.csv"), StringComparison.Ordinal) && n.Contains("Noto Sans Thai", StringComparison.Ordinal));
     }
 

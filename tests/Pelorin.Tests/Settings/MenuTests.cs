@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Configuration;
 using Pelorin.Game.Data;
 using Pelorin.Game.Shell;
 using Pelorin.Game.State;
@@ -102,6 +103,17 @@ public sealed class MenuTests
         var computer = new OpenAnything();
         Assert.Equal(opened, SupportLinks.Open(computer, link));
         Assert.Equal(opened ? [link] : [], computer.Opened);
+    }
+
+    [Theory]
+    [InlineData("https://pelorin.example", Language.Ko, "https://pelorin.example/terms/kr")]
+    [InlineData("https://pelorin.example/help/", Language.Ja, "https://pelorin.example/help/terms/en")]
+    [InlineData("", Language.Ko, null)]
+    public void The_pages_stand_under_the_one_base_address_of_the_settings(string pages, Language language, string? expected)
+    {
+        var settings = new ConfigurationBuilder()
+            .AddInMemoryCollection([new(SupportLinks.PagesKey, pages)]).Build();
+        Assert.Equal(expected, SupportLinks.PageLink(settings, SupportLinks.Terms, language));
     }
 
     [Fact]

@@ -22,6 +22,46 @@ public class CommonButtonTests
         return button;
     }
 
+    static CommonButton Iconed(string text, float width)
+    {
+        var button = new CommonButton(CommonButtonColor.WHITE, text) { Size = new Vector2(width, 76) };
+        button.ButtonIcon.Art(UiArt.Icon_Menu_Shop, ResourcesLoader.Atlas_UI_Icon);
+        button.ButtonIcon.SetActive(true);
+        return button;
+    }
+
+    [Fact]
+    public void A_caption_too_long_for_the_room_beside_the_icon_takes_the_icon_room_and_two_even_lines_before_it_shrinks()
+    {
+        using var ui = UiGame.Start();
+        var shortOne = Placed(ui, Iconed("Help", 190));
+        var longWord = Placed(ui, Iconed("Confidentialité", 190));
+        var twoWords = Placed(ui, new CommonButton(CommonButtonColor.GREEN, "Mettre au travail") { Size = new Vector2(176, 80) });
+
+        Assert.True(shortOne.ButtonIcon.Width > 0 && shortOne.ButtonIcon.WindowRect.Right <= shortOne.ButtonText.WindowRect.Left);
+        Assert.Equal(0, longWord.ButtonIcon.Width);
+        Assert.Equal(1, longWord.ButtonText.Block!.LineCount);
+        Assert.Equal(2, twoWords.ButtonText.Block!.LineCount);
+        foreach (var b in new[] { shortOne, longWord, twoWords })
+            Assert.False(b.ButtonText.Fit!.Value.IsPoor(LabelAudit.MinimumScale), $"{b.Text}: {b.ButtonText.Fit}");
+    }
+
+    [Fact]
+    public void An_icon_above_stands_over_the_caption_in_the_middle()
+    {
+        using var ui = UiGame.Start();
+        var tab = Iconed("Accessory", 138);
+        tab.Size = new Vector2(138, 82);
+        tab.ButtonIcon.Size = new Vector2(36, 36);
+        tab.ButtonText.Style = TextStyles.ButtonText with { FontSize = 22 };
+        tab.IconAbove = true;
+        Placed(ui, tab);
+        RectF icon = tab.ButtonIcon.WindowRect, text = tab.ButtonText.WindowRect, face = tab.WindowRect;
+        Assert.True(icon.Bottom <= text.Top + 0.5f, $"icon {icon} over caption {text}");
+        Assert.InRange(icon.Center.X, face.Center.X - 1, face.Center.X + 1);
+        Assert.False(tab.ButtonText.Fit!.Value.IsPoor(LabelAudit.MinimumScale), tab.ButtonText.Fit.ToString());
+    }
+
     [Fact]
     public void Each_scheme_tints_face_highlight_and_rim_with_its_own_colours()
     {

@@ -62,6 +62,8 @@ public class ShotPictures
             if (ui.Popups.CurrentPopups.LastOrDefault() is { } top)
                 Assert.False(top.IsAnim);
             raster.SavePng(ui.Game.Draw(), Path.Combine(Folder, $"{name}-{width}x{height}.png"));
+            var problems = LabelAudit.Find(ui.Game.Game.Ui);
+            Assert.True(problems.Count == 0, $"{name}: {string.Join("; ", problems)}");
         }
     }
 
@@ -76,6 +78,26 @@ public class ShotPictures
         {
             throw new Xunit.Sdk.XunitException($"shot {name}: {e.Message}");
         }
+    }
+
+    /// <summary>Every language's longest words on every screen, one game per language as the pilot takes them.</summary>
+    public static TheoryData<string> Languages => [.. LanguageCodes.All.Select(l => l.Code())];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void No_label_of_any_screen_spills_out_of_its_box_or_shrinks_past_reading(string language)
+    {
+        using var game = TestGame.Start(preferredLanguages: [language]);
+        var problems = new List<string>();
+        foreach (var shot in game.Game.Shots)
+        {
+            var run = game.Game.Interface.StartRoutine(shot.BringUp());
+            game.StepUntil(() => !run.IsRunning, 120);
+            game.Step(1);
+            game.Draw();
+            problems.AddRange(LabelAudit.Find(game.Game.Ui).Select(p => $"{shot.Name}: {p}"));
+        }
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 
     [Fact]

@@ -107,4 +107,46 @@ public class TextTests
         cache.Get(hello, 1);
         Assert.Equal(62, cache.RasterCount); // the first one was wiped and drawn again
     }
+
+    [Theory]
+    [InlineData("en", "Collect your offline earnings now")]
+    [InlineData("ja", "10回引くごとにユニーク衣装がひとつ")]
+    public void Balanced_lines_keep_the_count_of_lines_and_come_out_even(string language, string text)
+    {
+        var single = Lay(text, language: language);
+        var width = single.Size.X * 0.8f;
+        var greedy = Shared.Text.Layout.Layout(new TextRequest(text, Style, language, width, Wrap: true));
+        var balanced = Shared.Text.Layout.Layout(new TextRequest(text, Style, language, width, Wrap: true, Balance: true));
+        Assert.Equal(2, greedy.LineCount);
+        Assert.Equal(2, balanced.LineCount);
+        Assert.InRange(balanced.Size.X, single.Size.X * 0.5f, single.Size.X * 0.65f);
+    }
+
+    [Theory]
+    [InlineData("ユニーク衣装", 2, false)] // inside the katakana word
+    [InlineData("ユニーク衣装", 4, true)] // between the word and the kanji after it
+    [InlineData("レア・ボックス", 3, true)] // after the middle dot
+    [InlineData("広告スキップ券", 2, true)]
+    [InlineData("広告スキップ券", 5, false)]
+    public void Japanese_lines_break_between_words_and_never_inside_a_katakana_one(string text, int at, bool breaks) =>
+        Assert.Equal(breaks, LineBreaks.CanBreakBefore(text, at));
+
+    [Fact]
+    public void A_text_spills_when_wider_than_its_box_or_taller_than_its_letters_allow()
+    {
+        var word = Lay("Accessory");
+        var lines = Lay("Accessory and more", maxWidth: word.Size.X + 4, wrap: true);
+        Assert.Equal(2, lines.LineCount);
+        Assert.False(TextFit.Of(word, Style.FontSize, word.Size).Overflows);
+        Assert.True(TextFit.Of(word, Style.FontSize, word.Size - new Vector2(4, 0)).Overflows);
+        // One line may hang its leading over a box as tall as its letters; two lines may not.
+        Assert.False(TextFit.Of(word, Style.FontSize, new Vector2(word.Size.X, Style.FontSize)).Overflows);
+        Assert.True(TextFit.Of(lines, Style.FontSize, new Vector2(lines.Size.X, lines.Size.Y - 6)).Overflows);
+
+        var shrunk = Lay("Accessory", maxWidth: word.Size.X * 0.6f, maxHeight: 100, shrink: true);
+        var fit = TextFit.Of(shrunk, Style.FontSize, new Vector2(word.Size.X * 0.6f, 100));
+        Assert.False(fit.Overflows);
+        Assert.True(fit.IsPoor(LabelAudit.MinimumScale), fit.ToString());
+        Assert.False(TextFit.Of(word, Style.FontSize, word.Size).IsPoor(LabelAudit.MinimumScale));
+    }
 }

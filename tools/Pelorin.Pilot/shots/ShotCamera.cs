@@ -25,6 +25,9 @@ public sealed class ShotCamera
     /// <summary>The screens to photograph; every screen of the game when unset.</summary>
     public Func<PelorinGame, IEnumerable<ShotTarget>>? Targets { get; init; }
 
+    /// <summary>The labels that spilled out of their boxes or shrank too far, by screen, from the last run.</summary>
+    public List<string> LabelProblems { get; } = [];
+
     /// <summary>Writes the pictures and returns their paths.</summary>
     public IReadOnlyList<string> Run()
     {
@@ -48,6 +51,8 @@ public sealed class ShotCamera
             {
                 BringUp(game, clock, target);
                 var pixels = canvas.Render(list, game.Draw);
+                foreach (var problem in LabelAudit.Find(game.Ui))
+                    LabelProblems.Add($"{target.Name}: {problem}");
                 var path = Path.Combine(OutputDirectory, names.Next(target.Name));
                 PngFile.Save(path, pixels, canvas.Width, canvas.Height);
                 written.Add(path);

@@ -4,7 +4,8 @@ namespace Pelorin.Engine;
 
 /// <summary>
 /// Where a line may break: after spaces, between CJK characters (not before closing or after
-/// opening punctuation), and at sure syllable starts in Thai, which is written without spaces.
+/// opening punctuation, nor inside a katakana word), and at sure syllable starts in Thai, which is
+/// written without spaces.
 /// </summary>
 public static class LineBreaks
 {
@@ -26,6 +27,8 @@ public static class LineBreaks
             return true;
         if (NoBreakBefore.Contains(cur) || NoBreakAfter.Contains(prev))
             return false;
+        if (IsKatakana(prev) && IsKatakana(cur))
+            return false;
         if (IsWide(cur) || IsWide(prev))
             return true;
         if (IsThai(prev) && IsThai(cur))
@@ -42,6 +45,9 @@ public static class LineBreaks
     static bool IsWide(char c) =>
         c is >= '\u3040' and <= '\u30FF' or >= '\u3400' and <= '\u4DBF' or >= '\u4E00' and <= '\u9FFF'
             or >= '\uF900' and <= '\uFAFF' or >= '\uFF00' and <= '\uFFEF';
+
+    /// <summary>A run of katakana is one borrowed word (ユニーク, チケット) and reads badly split; the middle dot between two is a break.</summary>
+    static bool IsKatakana(char c) => c is >= '\u30A1' and <= '\u30FA' or >= '\u30FC' and <= '\u30FE' or >= '\uFF66' and <= '\uFF9F';
 
     static bool IsThai(char c) => c is >= '\u0E00' and <= '\u0E7F';
 

@@ -3,7 +3,11 @@ using SkiaSharp;
 
 namespace Pelorin.Engine;
 
-/// <summary>What to lay out: a text, its look, the box it must keep to and the language it is in. Plain text shows its tags as typed.</summary>
+/// <summary>
+/// What to lay out: a text, its look, the box it must keep to and the language it is in. Plain text
+/// shows its tags as typed; balanced lines are made as even as the breaks allow, so that a wrapped
+/// caption reads as two halves rather than a line and a word.
+/// </summary>
 public readonly record struct TextRequest(
     string Text,
     TextStyle Style,
@@ -13,7 +17,8 @@ public readonly record struct TextRequest(
     bool Wrap = false,
     bool ShrinkToFit = false,
     float MinFontSize = 12,
-    bool Plain = false);
+    bool Plain = false,
+    bool Balance = false);
 
 /// <summary>Glyphs of one typeface, size and colour; positions are baselines in reference pixels from the block's top left.</summary>
 public sealed record GlyphRun(SKTypeface Typeface, float FontSize, ushort[] Glyphs, SKPoint[] Positions, Color Color);

@@ -22,12 +22,12 @@ public sealed partial class TextLayout(FontSet fonts)
         var style = request.Style;
         var segments = Segment(request);
         var maxWidth = request.Wrap || request.ShrinkToFit ? request.MaxWidth : float.PositiveInfinity;
-        var block = Fill(segments, style, 1f, request.Wrap ? maxWidth : float.PositiveInfinity);
+        var block = Wrapped(segments, request, 1f, request.Wrap ? maxWidth : float.PositiveInfinity);
         if (!request.ShrinkToFit || Fits(block, request))
             return block;
 
         var minScale = Math.Clamp(request.MinFontSize / style.FontSize, 0.01f, 1f);
-        var smallest = Fill(segments, style, minScale, request.Wrap ? maxWidth : float.PositiveInfinity);
+        var smallest = Wrapped(segments, request, minScale, request.Wrap ? maxWidth : float.PositiveInfinity);
         if (!Fits(smallest, request))
             return Mark(smallest, fits: false);
         float lo = minScale, hi = 1f;
@@ -35,7 +35,7 @@ public sealed partial class TextLayout(FontSet fonts)
         for (var k = 0; k < 10 && hi - lo > 0.004f; k++)
         {
             var mid = (lo + hi) / 2;
-            var tried = Fill(segments, style, mid, request.Wrap ? maxWidth : float.PositiveInfinity);
+            var tried = Wrapped(segments, request, mid, request.Wrap ? maxWidth : float.PositiveInfinity);
             if (Fits(tried, request))
             {
                 best = tried;
@@ -47,6 +47,30 @@ public sealed partial class TextLayout(FontSet fonts)
             }
         }
         return best;
+    }
+
+    /// <summary>The lines at a scale, filled greedily and then, when asked, narrowed for as long as the count of lines holds.</summary>
+    TextBlock Wrapped(List<Seg> segments, in TextRequest request, float f, float maxWidth)
+    {
+        var block = Fill(segments, request.Style, f, maxWidth);
+        if (!request.Balance || block.LineCount < 2 || float.IsInfinity(maxWidth))
+            return block;
+        float lo = block.Size.X / block.LineCount, hi = block.Size.X;
+        for (var k = 0; k < 8 && hi - lo > 1; k++)
+        {
+            var mid = (lo + hi) / 2;
+            var tried = Fill(segments, request.Style, f, mid);
+            if (tried.LineCount == block.LineCount)
+            {
+                block = tried;
+                hi = mid;
+            }
+            else
+            {
+                lo = mid;
+            }
+        }
+        return block;
     }
 
     static bool Fits(TextBlock b, in TextRequest r) => b.Size.X <= r.MaxWidth + 0.5f && b.Size.Y <= r.MaxHeight + 0.5f;

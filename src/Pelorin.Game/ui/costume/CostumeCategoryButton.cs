@@ -19,7 +19,8 @@ public class CostumeCategoryButton : CommonButton
     public CostumeCategoryButton(string iconName, string? name = null) : base(CommonButtonColor.DISABLE, "", null, name ?? "category")
     {
         Size = new Vector2(138, 82);
-        ButtonIcon.Size = new Vector2(40, 40);
+        ButtonIcon.Size = new Vector2(36, 36);
+        IconAbove = true;
         ButtonText.Style = TextStyles.ButtonText with { FontSize = 22 };
         ButtonIcon.Art(iconName);
         ButtonIcon.SetActive(true);

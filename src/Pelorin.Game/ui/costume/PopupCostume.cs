@@ -20,7 +20,7 @@ public sealed partial class PopupCostume : PopupBase
 
     readonly CatPreview catBody = new() { Size = new Vector2(250, 262) };
     readonly Label buffSalesRevenueText = new("", TextStyles.Amount with { FontSize = 30, Align = TextAlign.Left, Color = UiArt.MoneyGreen }) { Size = new Vector2(120, 44) };
-    readonly Label buffSalesRevenueName = new("", TextStyles.Name with { FontSize = 24 }) { Size = new Vector2(150, 44), ShrinkToFit = true };
+    readonly Label buffSalesRevenueName = new("", TextStyles.Name with { FontSize = 24 }) { Size = new Vector2(150, 56), ShrinkToFit = true, MinFontSize = 17, Wrap = true, BalanceLines = true };
     readonly Button buffSaleRevenueInfo = new Button(null, null, "buff info") { Size = new Vector2(48, 48) }.Art(CostumeArt.Info);
     readonly List<Button> emptyEquipSlotButtons = [];
     readonly CostumeSlotElement?[] equipedCostumeElements = new CostumeSlotElement?[5];

@@ -18,7 +18,7 @@ public sealed class PopupCostumeReset : PopupBase
     readonly CostumeSlotElement targetCostumeSlotElement = new("before") { Interactable = false };
     readonly CostumeSlotElement resultCostumeSlotElement = new("after") { Interactable = false };
     readonly CostumeCardSlotElement resultCostumeCardSlotElement = new() { Interactable = false };
-    readonly Label hintText = new("", TextStyles.Body) { Size = new Vector2(540, 64), Wrap = true };
+    readonly Label hintText = new("", TextStyles.Body) { Size = new Vector2(540, 64), Wrap = true, ShrinkToFit = true, MinFontSize = 17 };
     readonly CommonButton costCommonButton = new(CommonButtonColor.GREEN) { Size = new Vector2(260, 92) };
 
     public PopupCostumeReset() : base(nameof(PopupCostumeReset)) { }

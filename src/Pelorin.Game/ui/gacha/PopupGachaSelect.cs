@@ -12,15 +12,15 @@ namespace Pelorin.Game.Ui;
 public sealed partial class PopupGachaSelect : PopupBase
 {
     readonly GachaBoxPicture packImage = new() { Size = new Vector2(300, 260) };
-    readonly Image uniqueBubble = new Image(null, "unique bubble") { Size = new Vector2(250, 84), Type = ImageType.Sliced, IgnoreLayout = true }.Art(UiArt.Bubble);
-    readonly Label uniqueBubbleText = new("", TextStyles.Body with { FontSize = 21, Color = UiArt.Brown }) { FillParent = true, Margins = new Margins(12, 8, 12, 18), Wrap = true };
+    readonly Image uniqueBubble = new Image(null, "unique bubble") { Size = new Vector2(250, 100), Type = ImageType.Sliced, IgnoreLayout = true }.Art(UiArt.Bubble);
+    readonly Label uniqueBubbleText = new("", TextStyles.Body with { FontSize = 21, Color = UiArt.Brown }) { FillParent = true, Margins = new Margins(12, 8, 12, 18), Wrap = true, BalanceLines = true, ShrinkToFit = true, MinFontSize = 15 };
     readonly Label oddsTitle = new("", TextStyles.Name with { Align = TextAlign.Center }) { Size = new Vector2(400, 40) };
     readonly GachaOddsLine normalRatioObject = new(GradeType.Normal);
     readonly GachaOddsLine rareRatioObject = new(GradeType.Rare);
     readonly GachaOddsLine uniqueRatioObject = new(GradeType.Unique);
     readonly Row adTimeObject = new(spacing: 10);
-    readonly Label adTimeLabel = new("", TextStyles.Body) { Size = new Vector2(230, 40) };
-    readonly Label adTimeText = new("", TextStyles.Amount with { Align = TextAlign.Left }) { Size = new Vector2(150, 40) };
+    readonly Label adTimeLabel = new("", TextStyles.Body) { Size = new Vector2(320, 40), ShrinkToFit = true, MinFontSize = 17 };
+    readonly Label adTimeText = new("", TextStyles.Amount with { Align = TextAlign.Left }) { Size = new Vector2(130, 40), ShrinkToFit = true, MinFontSize = 21 };
     readonly Column buyButtonObject = new(spacing: 6);
     readonly Column buy10ButtonObject = new(spacing: 6);
     readonly Label buyLabel = new("", TextStyles.Name with { FontSize = 24, Align = TextAlign.Center }) { Size = new Vector2(250, 34) };

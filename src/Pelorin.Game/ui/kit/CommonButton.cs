@@ -32,7 +32,8 @@ public class CommonButton : Button
         ButtonIcon.SetActive(icon is not null);
         ButtonIcon2 = new Icon(null, "icon 2") { Size = new Vector2(28, 28), PreserveAspect = true, RaycastTarget = false };
         ButtonIcon2.SetActive(false);
-        ButtonText = new Label(text, TextStyles.ButtonText) { ShrinkToFit = true, MinFontSize = 16 };
+        // A caption too long for one line takes two even ones before it shrinks far.
+        ButtonText = new Label(text, TextStyles.ButtonText) { ShrinkToFit = true, MinFontSize = 16, Wrap = true, BalanceLines = true };
         Add(_face);
         Add(ButtonIcon);
         Add(ButtonText);
@@ -125,13 +126,40 @@ public class CommonButton : Button
 
     protected override bool Controls(Widget child) => child == ButtonIcon || child == ButtonText || child == ButtonIcon2;
 
-    /// <summary>Icon, label and second icon side by side in the middle of the face; the label shrinks to what is left.</summary>
+    /// <summary>The icon stands over the caption rather than beside it (a narrow tab that names its icon).</summary>
+    public bool IconAbove
+    {
+        get => _iconAbove;
+        set
+        {
+            _iconAbove = value;
+            MarkLayoutDirty();
+        }
+    }
+
+    bool _iconAbove;
+
+    /// <summary>
+    /// Icon, label and second icon side by side in the middle of the face; the label shrinks to what
+    /// is left. A caption that would shrink below readable beside the icon takes the icon's room
+    /// instead (a long word in another language on a small button).
+    /// </summary>
     protected override void ArrangeChildren()
     {
-        Widget[] parts = [.. new Widget[] { ButtonIcon, ButtonText, ButtonIcon2 }.Where(w => w.ActiveSelf)];
-        var fixedWidth = parts.Where(p => p != ButtonText).Sum(p => p.PreferredSize.X) + Gap * Math.Max(0, parts.Length - 1);
-        var textWidth = MathF.Min(ButtonText.PreferredSize.X, MathF.Max(0, Width - 2 * Side - fixedWidth));
-        var total = fixedWidth + (ButtonText.ActiveSelf ? textWidth : 0);
+        if (IconAbove && ButtonIcon.ActiveSelf)
+        {
+            ArrangeStacked();
+            return;
+        }
+        var parts = Parts(withIcon: true);
+        if (ButtonIcon.ActiveSelf && ButtonText.ActiveSelf && ButtonText.Text.Length > 0
+            && TextRoom(parts) < ButtonText.PreferredSize.X * SmallestScale)
+        {
+            parts = Parts(withIcon: false);
+            Place(ButtonIcon, new RectF(Width / 2, Height / 2, 0, 0));
+        }
+        var textWidth = MathF.Min(ButtonText.PreferredSize.X, TextRoom(parts));
+        var total = parts.Sum(p => p == ButtonText ? textWidth : p.PreferredSize.X) + Gap * Math.Max(0, parts.Length - 1);
         var x = (Width - total) / 2;
         // The face's highlight band takes the top few units, so the middle sits a little low.
         var mid = Height / 2 + 1;
@@ -142,6 +170,31 @@ public class CommonButton : Button
             Place(p, new RectF(x, mid - h / 2, w, h));
             x += w + Gap;
         }
+    }
+
+    /// <summary>The least share of its size the caption may shrink to: readable, and no smaller than its minimum.</summary>
+    float SmallestScale => MathF.Max(LabelAudit.MinimumScale, ButtonText.MinFontSize / ButtonText.Style.FontSize);
+
+    /// <summary>The icon at the top of the face, the caption across the whole face under it, the second icon at the right.</summary>
+    void ArrangeStacked()
+    {
+        var icon = ButtonIcon.PreferredSize;
+        var caption = ButtonText.ActiveSelf ? MathF.Min(ButtonText.Style.FontSize * 1.3f, MathF.Max(0, Height - icon.Y - 12)) : 0;
+        var top = (Height + 2 - icon.Y - caption) / 2;
+        Place(ButtonIcon, new RectF((Width - icon.X) / 2, top, icon.X, icon.Y));
+        Place(ButtonText, new RectF(Side / 2, top + icon.Y, Width - Side, caption));
+        var second = ButtonIcon2.PreferredSize;
+        Place(ButtonIcon2, new RectF(Width - Side / 2 - second.X, (Height - second.Y) / 2, second.X, second.Y));
+    }
+
+    Widget[] Parts(bool withIcon) =>
+        [.. new Widget[] { ButtonIcon, ButtonText, ButtonIcon2 }.Where(w => w.ActiveSelf && (withIcon || w != ButtonIcon))];
+
+    /// <summary>The width the label may take beside the other parts.</summary>
+    float TextRoom(Widget[] parts)
+    {
+        var fixedWidth = parts.Where(p => p != ButtonText).Sum(p => p.PreferredSize.X) + Gap * Math.Max(0, parts.Length - 1);
+        return MathF.Max(0, Width - 2 * Side - fixedWidth);
     }
 
     void OnClick()

@@ -37,8 +37,8 @@ public sealed partial class PopupMenu
         });
         delectAcountButton.AddListener(() => PopupManager.Instance?.ShowDeleteAccountPopup());
         customerServiceButton.AddListener(() => Open(Game is { } g ? SupportLinks.MailLink(g.Settings, g.Version) : null));
-        serviceButton.AddListener(() => Open(Game is { } g ? SupportLinks.PageLink(g.Settings, SupportLinks.TermsKey, _currentLanguage) : null));
-        privacyPolicyButton.AddListener(() => Open(Game is { } g ? SupportLinks.PageLink(g.Settings, SupportLinks.PrivacyKey, _currentLanguage) : null));
+        serviceButton.AddListener(() => Open(Game is { } g ? SupportLinks.PageLink(g.Settings, SupportLinks.Terms, _currentLanguage) : null));
+        privacyPolicyButton.AddListener(() => Open(Game is { } g ? SupportLinks.PageLink(g.Settings, SupportLinks.Privacy, _currentLanguage) : null));
         saveUserDataButton.AddListener(() => PopupManager.Instance?.ShowDataSavePopup());
         loadUserDataButton.AddListener(() => PopupManager.Instance?.ShowDataLoadPopup());
     }
@@ -79,7 +79,6 @@ public sealed partial class PopupMenu
         int[] ids = [SettingsTexts.Music, SettingsTexts.Sound, SettingsTexts.Haptic, SettingsTexts.LowSpec, SettingsTexts.Language, SettingsTexts.UserId];
         for (var i = 0; i < ids.Length; i++)
             captions[i].Text = UiTexts.Get(ids[i]);
-        idCopyButton.Text = UiTexts.Get(SettingsTexts.Copy);
         saveUserDataButton.Text = UiTexts.Get(SettingsTexts.CloudSave);
         loadUserDataButton.Text = UiTexts.Get(SettingsTexts.CloudLoad);
         customerServiceButton.Text = UiTexts.Get(SettingsTexts.Support);

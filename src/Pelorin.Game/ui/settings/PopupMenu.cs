@@ -19,9 +19,9 @@ public sealed partial class PopupMenu : PopupBase
     readonly SettingSwitch hapticButton = new();
     readonly SettingSwitch lowSpecBUtton = new();
     readonly DropdownElement languageDropdown = new([.. SettingsTexts.Languages.Select(SettingsTexts.LanguageName)], 250);
-    readonly Label userIDText = new("", TextStyles.Body with { Align = TextAlign.Left, Color = UiArt.Brown }) { ShrinkToFit = true, MinFontSize = 14, FlexibleWidth = 1 };
+    readonly Label userIDText = new("", TextStyles.Body with { FontSize = 19, Align = TextAlign.Left, Color = UiArt.Brown }) { ShrinkToFit = true, MinFontSize = 14, FlexibleWidth = 1 };
     // Icon only: the row has to leave room for the 28-digit id.
-    readonly CommonButton idCopyButton = Iconed(new CommonButton(CommonButtonColor.ORANGE) { Size = new Vector2(96, 76) }, SettingsArt.Copy);
+    readonly CommonButton idCopyButton = Iconed(new CommonButton(CommonButtonColor.ORANGE) { Size = new Vector2(88, 64) }, SettingsArt.Copy);
     readonly CommonButton saveUserDataButton = Wide(CommonButtonColor.GREEN, SettingsArt.CloudUp);
     readonly CommonButton loadUserDataButton = Wide(CommonButtonColor.ORANGE, SettingsArt.CloudDown);
     readonly CommonButton customerServiceButton = Small(CommonButtonColor.WHITE, SettingsArt.Mail);
@@ -65,9 +65,10 @@ public sealed partial class PopupMenu : PopupBase
     Widget IdRow()
     {
         var row = new SettingRow(SettingsArt.Id, captions[5], idCopyButton);
-        captions[5].FlexibleWidth = 0;
-        // A fixed box that the id shrinks into, so that a long id never pushes the button off the row.
-        userIDText.FlexibleWidth = 0;
+        // A long caption and the id share the room, the caption on two lines, so that the button always stays on the row.
+        captions[5].Wrap = true;
+        captions[5].BalanceLines = true;
+        row.Content.ControlChildCross = true;
         userIDText.Size = new Vector2(290, 60);
         row.Content.Add(userIDText);
         userIDText.SiblingIndex = 2;

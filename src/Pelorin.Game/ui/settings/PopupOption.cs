@@ -12,9 +12,9 @@ public sealed class PopupOption : PopupBase
 {
     static readonly GoodsType[] GoodsChoices = [.. Enum.GetValues<GoodsType>().Where(g => (int)g > 0)];
 
-    readonly DropdownElement goodsDropdown = new([.. GoodsChoices.Select(g => g.ToString())], 250);
-    readonly TextField numberField = new(TextStyles.Name with { Align = TextAlign.Center }) { Size = new Vector2(160, 76), MaxLength = 9 };
-    readonly TextField rankField = new(TextStyles.Name with { Align = TextAlign.Center }) { Size = new Vector2(100, 76), MaxLength = 2 };
+    readonly DropdownElement goodsDropdown = new([.. GoodsChoices.Select(g => g.ToString())], 220);
+    readonly TextField numberField = new(TextStyles.Name with { Align = TextAlign.Center }) { Size = new Vector2(190, 76), MaxLength = 9 };
+    readonly TextField rankField = new(TextStyles.Name with { Align = TextAlign.Center }) { Size = new Vector2(140, 76), MaxLength = 2 };
     readonly CommonButton setGoodsButton = new(CommonButtonColor.GREEN) { Size = new Vector2(560, 80) };
     readonly CommonButton addCostumesButton = new(CommonButtonColor.ORANGE) { Size = new Vector2(560, 80) };
     readonly CommonButton removeDataButton = new(CommonButtonColor.RED) { Size = new Vector2(560, 80) };

@@ -16,7 +16,6 @@ public static class SettingsTexts
     public const int LowSpec = 1904;
     public const int Language = 1905;
     public const int UserId = 1906;
-    public const int Copy = 1907;
     public const int Support = 1908;
     public const int Terms = 1909;
     public const int Privacy = 1910;

@@ -6,15 +6,21 @@ using Pelorin.Game.Data;
 namespace Pelorin.Game.Ui;
 
 /// <summary>
-/// The support mail and the terms and privacy pages. Their addresses are settings; a page is chosen
-/// by the player's language and falls back to the English one. Whatever a settings file says, only
-/// http, https and mailto addresses ever reach the computer's link opener.
+/// The support mail and the terms and privacy pages. The mail address and the pages' one base
+/// address are settings; the Korean pages stand under "kr", every other language reads the English
+/// ones. Whatever a settings file says, only http, https and mailto addresses ever reach the
+/// computer's link opener.
 /// </summary>
 public static class SupportLinks
 {
     public const string MailKey = "Links:Mail";
-    public const string TermsKey = "Links:Terms";
-    public const string PrivacyKey = "Links:Privacy";
+    public const string PagesKey = "Links:Pages";
+
+    /// <summary>The first part of the terms page's path.</summary>
+    public const string Terms = "terms";
+
+    /// <summary>The first part of the privacy page's path.</summary>
+    public const string Privacy = "privacy";
 
     const string MailSubject = "Pelorin / 고객 문의";
     const string MailBodyHead = "이 곳에 내용을 작성해주세요.\n\n\n\n_______\n\n\nDevice Model : ";
@@ -33,9 +39,9 @@ public static class SupportLinks
         return "mailto:" + address + "?subject=" + EscapeURL(MailSubject) + "&body=" + EscapeURL(body);
     }
 
-    /// <summary>The page for the language (terms or privacy), the English one when it has none of its own.</summary>
-    public static string? PageLink(IConfiguration settings, string key, Language language) =>
-        settings[$"{key}:{language}"] is { Length: > 0 } own ? own : settings[$"{key}:{Language.En}"] is { Length: > 0 } en ? en : null;
+    /// <summary>The page (<see cref="Terms"/> or <see cref="Privacy"/>) for the language, or null when no base address is set.</summary>
+    public static string? PageLink(IConfiguration settings, string page, Language language) =>
+        settings[PagesKey] is { Length: > 0 } pages ? $"{pages.TrimEnd('/')}/{page}/{(language == Language.Ko ? "kr" : "en")}" : null;
 
     /// <summary>Opens the link when it is a web page or a mail; false, and nothing opened, otherwise.</summary>
     public static bool Open(IPlatform platform, string? link)

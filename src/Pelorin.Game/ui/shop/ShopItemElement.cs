@@ -17,7 +17,7 @@ public partial class ShopItemElement : Image
     public delegate bool PurchasableDelegate();
 
     readonly Image itemImage = new Icon(null, "item") { PreserveAspect = true, RaycastTarget = false };
-    readonly Label itemTitle = new("", TextStyles.Name with { FontSize = 22, Align = TextAlign.Center }) { ShrinkToFit = true, MinFontSize = 14 };
+    readonly Label itemTitle = new("", TextStyles.Name with { FontSize = 22, Align = TextAlign.Center }) { ShrinkToFit = true, Wrap = true, BalanceLines = true, MinFontSize = 16 };
     readonly Image tagObject = new Image(null, "sticker") { Size = new Vector2(92, 40) }.Art(ShopArt.Sticker, ResourcesLoader.Atlas_UI_Shop);
     readonly Label tagText = new("", TextStyles.Small with { FontSize = 18, OutlineWidth = 3 }) { FillParent = true, ShrinkToFit = true, MinFontSize = 10, Margins = new Margins(6, 2, 6, 6) };
     readonly Image discountObject = new Image(null, "discount") { Size = new Vector2(150, 30) }.Art(ShopArt.Discount, ResourcesLoader.Atlas_UI_Shop);
@@ -35,7 +35,7 @@ public partial class ShopItemElement : Image
     {
         this.Art(ShopArt.Tile, ResourcesLoader.Atlas_UI_Shop);
         Size = TileSize;
-        Add(itemTitle).Also(t => { t.AnchorMin = new Vector2(0, 0); t.AnchorMax = new Vector2(1, 0); t.Pivot = new Vector2(0.5f, 0); t.Margins = new Margins(10, 0, 10, 0); t.Offset = new Vector2(0, 12); t.Size = new Vector2(0, 34); });
+        Add(itemTitle).Also(t => { t.AnchorMin = new Vector2(0, 0); t.AnchorMax = new Vector2(1, 0); t.Pivot = new Vector2(0.5f, 0); t.Margins = new Margins(4, 0, 4, 0); t.Offset = new Vector2(0, 8); t.Size = new Vector2(0, 44); });
         Add(itemImage).Also(i => { i.Anchor = new Vector2(0.5f, 0); i.Pivot = new Vector2(0.5f, 0); i.Offset = new Vector2(0, 48); i.Size = new Vector2(118, 104); });
         Add(discountObject).Also(d => { d.Anchor = new Vector2(0.5f, 0); d.Pivot = new Vector2(0.5f, 0); d.Offset = new Vector2(0, 152); }).Add(discountText);
         Add(buyButton).Also(b => { b.Anchor = new Vector2(0.5f, 1); b.Pivot = new Vector2(0.5f, 1); b.Offset = new Vector2(0, -8); });

@@ -14,7 +14,7 @@ public sealed class ShopPackageElement : Image
 
     readonly Image packageBackground = new(null, "banner") { FillParent = true, Margins = new Margins(6, 6, 6, 14), RaycastTarget = false };
     readonly Label packageText = new("", TextStyles.Title with { FontSize = 36 }) { ShrinkToFit = true, MinFontSize = 20 };
-    readonly Label packageDesText = new("", TextStyles.Body with { FontSize = 22, Color = UiArt.Brown }) { ShrinkToFit = true, MinFontSize = 14 };
+    readonly Label packageDesText = new("", TextStyles.Body with { FontSize = 22, Color = UiArt.Brown }) { ShrinkToFit = true, MinFontSize = 16, Wrap = true, BalanceLines = true };
     readonly Row itemRow = new(spacing: 12);
     readonly List<ShopPackageItemElement> itemSlots = [];
     readonly Image stickerObject = new Image(null, "sticker") { Size = new Vector2(116, 48) }.Art(ShopArt.Sticker, ResourcesLoader.Atlas_UI_Shop);

@@ -11,7 +11,7 @@ public sealed class ShopPackageItemElement : Column
     public const int CostumeFirst = 50001, CostumeLast = 60000;
 
     readonly ItemSlot itemSlots = new() { Size = new Vector2(104, 104) };
-    readonly Label itemName = new("", TextStyles.Body with { FontSize = 18, Color = UiArt.Brown }) { Size = new Vector2(118, 26), ShrinkToFit = true, MinFontSize = 11 };
+    readonly Label itemName = new("", TextStyles.Body with { FontSize = 18, Color = UiArt.Brown }) { Size = new Vector2(118, 44), ShrinkToFit = true, MinFontSize = 13, Wrap = true, BalanceLines = true };
 
     public ShopPackageItemElement() : base(spacing: 2)
     {

@@ -14,7 +14,7 @@ namespace Pelorin.Game.Ui;
 public sealed class PopupStageSituation : PopupBase
 {
     readonly Icon nextStageImage = new(null, "next stage") { Size = new Vector2(150, 120) };
-    readonly Label nextStageText = new("", TextStyles.Title with { FontSize = 34 }) { Size = new Vector2(300, 50), ShrinkToFit = true };
+    readonly Label nextStageText = new("", TextStyles.Title with { FontSize = 34 }) { Size = new Vector2(380, 90), ShrinkToFit = true, MinFontSize = 24, Wrap = true, BalanceLines = true };
     readonly Label progressText = new("", TextStyles.Body) { Size = new Vector2(560, 34), ShrinkToFit = true };
     readonly Gauge bar = new(GaugeColor.Yellow) { Size = new Vector2(500, 34) };
     readonly ShareReward facility = new(), product = new();

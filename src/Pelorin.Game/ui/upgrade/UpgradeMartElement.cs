@@ -12,7 +12,7 @@ namespace Pelorin.Game.Ui;
 public sealed class UpgradeMartElement : ListRow
 {
     readonly Slot buffIcon = new() { Size = new Vector2(130, 130) };
-    readonly Label buffDiscriptionText = new("", TextStyles.Name) { Size = new Vector2(206, 36), ShrinkToFit = true };
+    readonly Label buffDiscriptionText = new("", TextStyles.Name) { Size = new Vector2(206, 64), ShrinkToFit = true, MinFontSize = 20, Wrap = true, BalanceLines = true };
     readonly Label buffBeforeText = new("", TextStyles.Amount with { Align = TextAlign.Left, FontSize = 24 }) { Size = new Vector2(84, 32), ShrinkToFit = true };
     readonly Label nextArrow = new("›", TextStyles.Amount with { Align = TextAlign.Center, Color = UiArt.SoftBrown }) { Size = new Vector2(24, 32) };
     readonly Label buffAfterText = new("", TextStyles.Amount with { Align = TextAlign.Left, FontSize = 24, Color = UiArt.MoneyGreen }) { Size = new Vector2(90, 32), ShrinkToFit = true };
