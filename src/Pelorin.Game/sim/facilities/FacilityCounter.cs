@@ -92,9 +92,7 @@ public sealed partial class FacilityCounter : FacilityBase, ICustomerCounter
     {
         if (!UserData.HasInstance)
             return;
-        if (_salesRevenueBuffCB is not null)
-            UserData.Instance.RemoveBuffChangeCallback(BuffType.SalesRevenue, _salesRevenueBuffCB);
-        if (_boostRevenueBuffCB is not null)
-            UserData.Instance.RemoveBuffChangeCallback(BuffType.ADBoosterRevenue, _boostRevenueBuffCB);
+        UserData.Instance.RemoveBuffChangeCallback(BuffType.SalesRevenue, _salesRevenueBuffCB);
+        UserData.Instance.RemoveBuffChangeCallback(BuffType.ADBoosterRevenue, _boostRevenueBuffCB);
     }
 }

@@ -182,9 +182,7 @@ public sealed partial class FacilityMaker : FacilityBase
     {
         if (!UserData.HasInstance)
             return;
-        if (_machineStaminaCB is not null)
-            UserData.Instance.RemoveBuffChangeCallback(BuffType.MachineStamina, _machineStaminaCB);
-        if (_machineSpeedCB is not null)
-            UserData.Instance.RemoveBuffChangeCallback(BuffType.MachineSpeed, _machineSpeedCB);
+        UserData.Instance.RemoveBuffChangeCallback(BuffType.MachineStamina, _machineStaminaCB);
+        UserData.Instance.RemoveBuffChangeCallback(BuffType.MachineSpeed, _machineSpeedCB);
     }
 }

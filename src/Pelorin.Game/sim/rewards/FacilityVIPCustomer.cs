@@ -145,10 +145,8 @@ public sealed partial class FacilityVIPCustomer : FacilityBase
         ReleaseBubble();
         if (!UserData.HasInstance)
             return;
-        if (_vipCustomerDurationBuffCB is not null)
-            UserData.Instance.RemoveBuffChangeCallback(BuffType.VIPCustomerDuration, _vipCustomerDurationBuffCB);
-        if (_vipCustomerCooltimeBuffCB is not null)
-            UserData.Instance.RemoveBuffChangeCallback(BuffType.VIPCustomerCooltime, _vipCustomerCooltimeBuffCB);
+        UserData.Instance.RemoveBuffChangeCallback(BuffType.VIPCustomerDuration, _vipCustomerDurationBuffCB);
+        UserData.Instance.RemoveBuffChangeCallback(BuffType.VIPCustomerCooltime, _vipCustomerCooltimeBuffCB);
     }
 
     void ReleaseBubble()
