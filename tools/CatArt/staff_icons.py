@@ -1,5 +1,5 @@
 """Writes the workers' portraits into content/art/UIIcon: a cat's head in the worker's fur with the
-thing that tells its job (a crate, a straw hat, a toque, a coin); a special worker's copy is in a
+thing that tells its job (a crate, a straw hat, a toque, a coin, a guard's cap); a special worker's copy is in a
 tuxedo with a gold star. Run from the repository's root."""
 import os
 
@@ -61,11 +61,21 @@ def coin():
             f'<path d="M8 26h6l2-6" fill="none" stroke="{LINE}" stroke-width="2.6" stroke-linecap="round" stroke-linejoin="round"/>')
 
 
+def guard_cap():  # the guard's navy peaked cap with its gold badge
+    return (f'<path d="M16 22C14 11 22 4 32 4S50 11 48 22z" fill="#5673b8" {S}/>'
+            '<path d="M41 7c5 3 7 8 7 15h-6c0-6-1-10-3-13z" fill="#455fa0"/>'
+            f'<path d="M15.5 22h33v-5.5h-33z" fill="#2f3f6b" {S}/>'
+            f'<path d="M16 22q16 7 32 0l1.5 3.5q-17.5 8-35 0z" fill="#2f3f6b" {S}/>'
+            f'<path d="M32 6.5l5 2v4.5q0 4-5 6-5-2-5-6V8.5z" fill="#f7c948" stroke="{LINE}" stroke-width="1.8" stroke-linejoin="round"/>'
+            '<path d="M21 13q2-4 6-6" fill="none" stroke="#fff" stroke-width="2" stroke-linecap="round" opacity=".55"/>')
+
+
 def star():
     return f'<path d="M51 3l3 6.5 7 .8-5.2 4.8 1.5 7-6.3-3.6-6.3 3.6 1.5-7-5.2-4.8 7-.8z" fill="#ffd54a" {S}/>'
 
 
-JOBS = {"Stocker": ("Gray", crate, False), "Farmer": ("White", straw_hat, True), "Chef": ("Siamese", toque, True), "Cashier": ("White", coin, False)}
+JOBS = {"Stocker": ("Gray", crate, False), "Farmer": ("White", straw_hat, True), "Chef": ("Siamese", toque, True), "Cashier": ("White", coin, False),
+        "Guard": ("Gray", guard_cap, True)}
 
 
 def svg(body, note):
@@ -75,7 +85,7 @@ def svg(body, note):
 def main(out="content/art/UIIcon"):
     for job, (fur, cue, _) in JOBS.items():
         for special in (False, True):
-            if special and job == "Cashier":
+            if special and job in ("Cashier", "Guard"):
                 continue
             f = "Tuxedo" if special else fur
             body = head(f) + cue()

@@ -31,6 +31,8 @@ public sealed partial class GameScene : IUserDataHost
 
     void IUserDataHost.RemoveInterstitialAD() => Qob_Adverts.Instance?.RemoveInterstitialAD();
 
+    void IUserDataHost.KillAutoADBoostProcess(int buffType) => UIManager.Instance?.KillAutoADBoostProcess(buffType);
+
     void IUserDataHost.RemoveRewardAD()
     {
         if (Qob_Adverts.Instance is { } adverts)

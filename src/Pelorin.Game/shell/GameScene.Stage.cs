@@ -63,6 +63,8 @@ public sealed partial class GameScene
                 navMeshSurface.Register(shape);
         currentStage = stage;
         CurrentMarket = stage;
+        stage.IssueAdded += (issue, target, icon) => Ui.UIManager.Instance?.AddNotice(issue, target, icon);
+        stage.IssueRemoved += issue => Ui.UIManager.Instance?.RemoveNotice(issue);
         StartRoutine(stage.InitStage(stageIndex, isNext), nameof(StageObject.InitStage));
     }
 

@@ -36,6 +36,7 @@ public sealed partial class PelorinGame : IGame
         Sim.ActorTemplates.Register();
         Sim.StagePoolTemplates.Register();
         Sim.StaffTemplates.Register();
+        Sim.GuardTemplates.Register();
         PopupTemplates.Register();
         try
         {
@@ -137,6 +138,7 @@ public sealed partial class PelorinGame : IGame
         .. WardrobeShots.For(this),
         .. ShopShots.For(this),
         .. RewardShots.For(this),
+        .. GuardShots.For(this),
         new("AdvertRewarded", AdvertShots.Rewarded),
         new("AdvertInterstitial", AdvertShots.Interstitial),
         // Last, since it leaves the first market for the second.

@@ -50,12 +50,17 @@ public class CostumeTableTests
     }
 
     [Fact]
-    public void A_costume_carries_one_buff_more_with_each_grade_and_only_the_defaults_carry_none()
+    public void A_costume_carries_one_buff_more_with_each_grade_and_only_the_work_clothes_carry_none()
     {
         var buffs = new BuffTable();
         buffs.Read(Wardrobe.Content);
         buffs.Load();
-        foreach (var c in Wardrobe.Costumes.DataList.Where(c => c._Index is not (DefaultCostumes.Head or DefaultCostumes.Body)))
+        // What the cat starts in and what the workers wear are clothes, not prizes.
+        var npcs = new NPCTable();
+        npcs.Read(Wardrobe.Content);
+        npcs.Load();
+        var workClothes = npcs.DataList.SelectMany(n => new[] { n._HeadCostume, n._BodyCostume }).Append(DefaultCostumes.Head).Append(DefaultCostumes.Body).ToHashSet();
+        foreach (var c in Wardrobe.Costumes.DataList.Where(c => !workClothes.Contains(c._Index)))
         {
             var ids = new[] { c._MainBuff, c._RareBuff, c._UniqueBuff }.TakeWhile(b => b > 0).ToList();
             Assert.True(ids.Count == Enum.Parse<GradeType>(c._Grade!) switch { GradeType.Normal => 1, GradeType.Rare => 2, _ => 3 }, $"{c._Index} has {ids.Count} buffs");

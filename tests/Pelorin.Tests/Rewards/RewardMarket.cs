@@ -5,6 +5,7 @@ using Pelorin.Game.Data;
 using Pelorin.Game.Shell;
 using Pelorin.Game.Sim;
 using Pelorin.Game.State;
+using Pelorin.Game.Ui;
 using Pelorin.Tests.Support;
 
 namespace Pelorin.Tests.Rewards;
@@ -48,8 +49,13 @@ sealed class RewardMarket : IDisposable
         var content = WriteContent();
         var market = new RewardMarket(TestGame.Start(contentDirectory: content), content, true);
         prepare?.Invoke(UserData.Instance);
+        // The market is under test, not the advert that a stage change brings.
+        UserData.Instance.AddItems(GameConfig.removeInterstitialADIndex, 1);
         market.Game.GameScene.NextStage(Stage);
         market.WaitBuilt();
+        // The offers that greet a new market would hold the market's unlocks back.
+        PopupManager.Instance?.CloseAllPopup();
+        market.Game.Step();
         return market;
     }
 

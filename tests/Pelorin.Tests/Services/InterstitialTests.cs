@@ -59,6 +59,8 @@ public sealed class InterstitialTests
     {
         using var game = ServiceGame.Loaded(dir => File.WriteAllText(Path.Combine(dir, LocalAnalytics.RemoteConfigFileName),
             """{ "Game_AD_Interstitial_CoolTime": "3", "Game_AD_Interstitial_FirstAppear": "1.5" }"""));
+        // The stage build starts the loop again when its loading screen goes; the loop here starts after it.
+        game.StepUntil(() => game.GameScene.CurrentStage?.IsBuilt == true && !game.Loading.IsShown, 10);
         UserData.Instance.UserTutorialData.AddClearedStep(TutorialStep.Upgrade_Mart);
         var adverts = Qob_Adverts.Instance!;
         adverts.RunInterstitialADProcess(invokesOnce: false);

@@ -187,5 +187,21 @@ def pyjamas():
     ] + sleeves(sleeve) + [CHEST]
 
 
+def guard_uniform():
+    """The guard's shirt: sky-blue with a navy collar and belt, a breast pocket and the gold star badge."""
+    collar = p("M-19-51L-10-41 0-47 10-41 19-51Q0-45-19-51z", "#2f3f6b", 2.2) + line("M0-47V-12", "#5a7bbd", 1.6)
+    pocket = p("M4-38h11v8q-5.5 3-11 0z", "#8fb0e6", 1.8) + line("M4-35.5h11", "#5a7bbd", 1.4)
+    badge = p("M-11-41L-3-38V-32Q-3-27-11-25-19-27-19-32V-38z", "#f7c948", 1.8) + star(-11, -33, 3.6, "#fff6cf", 1)
+    buttons = "".join(circle(0, y, 1.4, "#2f3f6b", 0) for y in (-36, -28, -20))
+    belt = p("M-22.5-20Q0-13 22.5-20L22-14.5Q0-7.5-22-14.5z", "#2f3f6b", 2) + p("M-3.5-17.5h7v5h-7z", "#f7c948", 1.5)
+    short = lambda side: (shaded(f"gs{side}", SHORT, "#7b9ddc", "#6586c6", "M-12-44C-12-36-12-31-15-27H-10z", 2.5) +
+                          line("M-13-31.5Q-20-28.5-28.5-31.5", "#2f3f6b", 2.2))
+    return [
+        ("Cloth_Top", "FFFFFF", shaded("gtop", TOP, "#7b9ddc", "#6586c6", TOP_SHADE, 2.5) + belt + shine("M-18-38C-20-32-20-27-19-23")),
+        ("Cloth_Top_Center", "FFFFFF", buttons + pocket + badge),
+        ("Cloth_Neck_Line", "FFFFFF", collar),
+    ] + sleeves(short) + [CHEST]
+
+
 BODIES = {50004: overalls, 50005: chef_jacket, 50019: hoodie, 50020: sailor_top, 50021: raincoat, 50022: knitted_sweater,
-          50023: kimono, 50024: hero_suit, 50025: tuxedo, 50026: strawberry_apron, 50027: pyjamas}
+          50023: kimono, 50024: hero_suit, 50025: tuxedo, 50026: strawberry_apron, 50027: pyjamas, 50037: guard_uniform}

@@ -147,5 +147,20 @@ def frog_hood():
              shine("M-40-106C-38-114-32-120-26-122"))]
 
 
+def guard_cap():
+    """The guard's peaked cap: a navy crown, a dark band and peak, and the gold star of the market's watch."""
+    crown = "M-35-97C-38-113-24-124 0-124S38-113 35-97Q0-91-35-97z"
+    band = "M-35.5-104Q0-98 35.5-104L35-96Q0-90-35-96z"
+    peak = "M-30-98C-44-100-57-97-63-90-54-85-38-87-24-93z"
+    badge = (p("M-10-121L-1-117V-109Q-1-103-10-100-19-103-19-109V-117z", "#f7c948", 2) + star(-10, -111, 4.2, "#fff6cf", 1.2) +
+             line("M-16-115L-13-116.5", "#fff", 1.6, ".7"))
+    return [("Cloth_Cap_Front", "FFFFFF",
+             shaded("guard", crown, "#5673b8", "#455fa0", "M40-128C26-116 22-104 14-92L40-92z", marks=line("M6-123Q14-110 12-96", "#455fa0", 2)) +
+             shaded("gband", band, "#2f3f6b", "#26345a", "M38-106C30-100 26-96 22-90L38-90z") +
+             p(peak, "#2f3f6b") + line("M-32-95C-42-96-52-94-58-90", "#46598c", 2) + badge +
+             shine("M-26-110C-22-117-16-120-12-121"))]
+
+
 HEADS = {50001: sunny_cap, 50002: chef_toque, 50003: golden_crown, 50011: kitty_beanie, 50012: flower_crown,
-         50013: painters_beret, 50014: bunny_ears, 50015: pirate_hat, 50016: witch_hat, 50017: headphones, 50018: frog_hood}
+         50013: painters_beret, 50014: bunny_ears, 50015: pirate_hat, 50016: witch_hat, 50017: headphones, 50018: frog_hood,
+         50036: guard_cap}

@@ -16,7 +16,8 @@ public sealed partial class StageObject : Component
     readonly Dictionary<int, List<int>> _unlockLevels = [];
     readonly Dictionary<FacilityType, List<FacilityBase>> _purchasedLevels = [];
     readonly List<int> _purchasableLevels = [];
-    readonly Dictionary<int, (Node Transform, Action? CB)> issueList = [];
+    // In the order the problems came up: the guard takes the first of equally near ones.
+    readonly OrderedDictionary<int, (Node Transform, Action? CB)> issueList = [];
     readonly List<int> currentSuperStaffs = [];
     Dictionary<int, StageStaffData> cachedStageStaffData = [];
     Dictionary<int, bool> cachedProductData = [];
@@ -101,7 +102,8 @@ public sealed partial class StageObject : Component
 
         yield return Wait.For(BindRows());
 
-        GameScene.Instance?.KillFullLoading(null);
+        // Behind the loading screen no advert may show; a move to the next stage shows one at once.
+        GameScene.Instance?.KillFullLoading(() => Services.Qob_Adverts.Instance?.RunInterstitialADProcess(isNext));
         if (GameScene.Instance?.player is { } player)
             player.CanMove = true;
         Sound?.PlayBGM(stageTypeData._BGM ?? "", true);

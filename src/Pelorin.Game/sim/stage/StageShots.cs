@@ -31,6 +31,8 @@ public static class StageShots
         game.PopupManager.CloseAllPopup();
         if (scene.CurrentStage!.StageIndex != stageIndex)
         {
+            // The pictures are of the market, not of the advert that a stage change brings.
+            State.UserData.Instance.AddItems(Data.GameConfig.removeInterstitialADIndex, 1);
             scene.NextStage(stageIndex);
             yield return Wait.Until(() => scene.CurrentStage is { IsBuilt: true } s && s.StageIndex == stageIndex && !game.LoadingPanel.IsShown);
         }

@@ -57,6 +57,7 @@ public class ADBubble : Image
         rewardIcon.SetActive(type != 0);
         if (type != 0)
             rewardIcon.Sprite = UiArt.Goods(type);
+        Relayout();
     }
 
     public void SetRewardText(System.Numerics.BigInteger value)
@@ -64,6 +65,16 @@ public class ADBubble : Image
         rewardText.SetActive(value > 0);
         if (value > 0)
             rewardText.Text = GameUtil.ConvertNumberToShort(value);
+        Relayout();
+    }
+
+    /// <summary>Without a reward to show (the guard's offer) the bubble closes up round the advert sign.</summary>
+    void Relayout()
+    {
+        var hasReward = rewardIcon.ActiveSelf || rewardText.ActiveSelf;
+        Size = hasReward ? new Vector2(170, 100) : new Vector2(116, 100);
+        bubbleIcon.Anchor = new Vector2(hasReward ? 0.22f : 0.5f, 0.42f);
+        guageFill.Size = new Vector2(hasReward ? 120 : 84, 22);
     }
 
     public void Kill() { }

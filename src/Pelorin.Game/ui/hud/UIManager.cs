@@ -95,6 +95,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
         UpdateLockStatus();
         InitBankButtons();
         InitNotice();
+        InitADProcess();
     }
 
     void SetButtonNames()

@@ -7,8 +7,8 @@ public sealed partial class UIManager
 {
     NoticeBubble? _vipNoticeBubble;
 
-    /// <summary>The display's button for the cash machine's offer; none until the display has one.</summary>
-    public IADOfferButton? AtmOfferButton { get; set; }
+    /// <summary>The display's button for the cash machine's offer.</summary>
+    public IADOfferButton AtmOfferButton => atmADMain;
 
     /// <summary>
     /// The notice that points at the waiting VIP car and counts its seconds down; it heads the
