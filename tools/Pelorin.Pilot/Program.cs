@@ -31,7 +31,9 @@ public static class Program
         market.SetAction(r => Shots(r.GetValue(marketDir)!, r.GetValue(language), r.GetValue(window), g => MarketShots.For(g, r.GetValue(stage))));
         var check = new Command("check", "Check the content: tables, strings, references, art and sounds.");
         check.SetAction(_ => Check());
-        var root = new RootCommand("Pelorin's pilot: plays, photographs and checks the game.") { shots, market, check, PlayCommand.Build() };
+        var root = new RootCommand("Pelorin's pilot: plays, photographs and checks the game.") { shots, market, check, PlayCommand.Build(), MonkeyCommand.Build() };
+        foreach (var command in BenchCommand.Build().Concat(KillCommand.Build()))
+            root.Subcommands.Add(command);
 
         var parse = root.Parse(args);
         if (parse.Errors.Count > 0)

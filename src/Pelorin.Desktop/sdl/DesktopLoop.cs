@@ -129,12 +129,14 @@ public sealed unsafe class DesktopLoop(DesktopWindow window, IGame game, SdlPlat
                 {
                     _paused = true;
                     game.Pause();
+                    _audio?.Pause();
                 }
                 return;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
                 if (_paused && !window.IsMinimised)
                 {
                     _paused = false;
+                    _audio?.Resume();
                     game.Resume();
                 }
                 _dirty = true;

@@ -52,6 +52,19 @@ public sealed unsafe class SdlAudio : IDisposable
         Log.Info($"audio: {IAudioSource.SampleRate} Hz stereo on the default device");
     }
 
+    /// <summary>Stops pulling samples while the window is minimised, so that the sound card costs nothing either.</summary>
+    public void Pause()
+    {
+        if (_stream != null)
+            SDL_PauseAudioStreamDevice(_stream);
+    }
+
+    public void Resume()
+    {
+        if (_stream != null)
+            SDL_ResumeAudioStreamDevice(_stream);
+    }
+
     /// <summary>Called by the loop for SDL's device-removed event.</summary>
     public void OnDeviceRemoved(SDL_AudioDeviceID device)
     {

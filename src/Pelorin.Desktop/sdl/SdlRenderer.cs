@@ -181,6 +181,15 @@ public sealed unsafe class SdlRenderer : IDisposable
         return true;
     }
 
+    /// <summary>Waits until everything drawn so far is on the target (a read-back of one pixel), for timing a frame.</summary>
+    public void WaitUntilDrawn()
+    {
+        var corner = new SDL_Rect { x = 0, y = 0, w = 1, h = 1 };
+        var surface = SDL_RenderReadPixels(_renderer, &corner);
+        if (surface != null)
+            SDL_DestroySurface(surface);
+    }
+
     /// <summary>The pixels of what has been drawn, RGBA8 rows top down (premultiplied as drawn; opaque over the background).</summary>
     public byte[] ReadPixels(out int width, out int height)
     {

@@ -182,8 +182,10 @@ public sealed partial class Animator : Component, IAnimated
     {
         if (l.State is not { } current)
             return;
-        foreach (var t in l.Layer.Transitions)
+        var transitions = l.Layer.Transitions;
+        for (var i = 0; i < transitions.Count; i++)
         {
+            var t = transitions[i];
             var fromAny = t.From == AnimatorLayer.AnyState;
             if (fromAny ? t.To == current.Name : t.From != current.Name)
                 continue;

@@ -7,8 +7,9 @@ namespace Pelorin.Engine;
 
 /// <summary>
 /// Every recipe of the audio folder, rendered: effects (*.sound) before <see cref="Load"/> returns,
-/// tunes (*.score) on a background task, so the music may arrive a moment after the game starts.
-/// Rendered samples are kept in the cache folder under the hash of their recipe text.
+/// each tune (*.score) on a background task the first time it is asked for, so the music may arrive
+/// a moment after it is wanted and tunes that are never played take no memory. Rendered samples
+/// are kept in the cache folder under the hash of their recipe text.
 /// </summary>
 public sealed class SoundBank
 {
@@ -20,14 +21,36 @@ public sealed class SoundBank
 
     readonly ConcurrentDictionary<string, AudioClip> clips = new(StringComparer.Ordinal);
     readonly Dictionary<string, Task<AudioClip>> pending = new(StringComparer.Ordinal);
+    readonly Dictionary<string, Func<AudioClip>> tunes = new(StringComparer.Ordinal);
 
     SoundBank() { }
 
     /// <summary>Every name the folder holds, rendered or not.</summary>
     public IReadOnlyCollection<string> Names { get; private set; } = [];
 
-    /// <summary>Completes when the background tunes are rendered too; faults if one of them failed.</summary>
-    public Task AllReady { get; private set; } = Task.CompletedTask;
+    /// <summary>Starts every tune not yet asked for and completes when all are rendered; faults if one of them failed.</summary>
+    public Task AllReady
+    {
+        get
+        {
+            lock (pending)
+            {
+                foreach (var name in tunes.Keys)
+                    StartTune(name);
+                return Task.WhenAll(pending.Values);
+            }
+        }
+    }
+
+    /// <summary>Completes when the tunes asked for so far are rendered.</summary>
+    public Task Rendering
+    {
+        get
+        {
+            lock (pending)
+                return Task.WhenAll(pending.Values);
+        }
+    }
 
     /// <summary>Reads and renders the folder. A broken recipe throws <see cref="RecipeException"/>.</summary>
     public static SoundBank Load(string contentAudioDirectory, string? cacheDirectory)
@@ -60,27 +83,41 @@ public sealed class SoundBank
             throw inner;
         }
 
-        var tunes = new List<Task>();
         foreach (var r in recipes.Where(r => r.Recipe.IsScore))
-        {
-            var task = Task.Run(() => bank.clips[r.Recipe.Name] = Make(r));
-            task.ContinueWith(t => Log.Error($"Tune not rendered: {t.Exception!.InnerException!.Message}"),
-                CancellationToken.None, TaskContinuationOptions.OnlyOnFaulted, TaskScheduler.Default);
-            bank.pending[r.Recipe.Name] = task;
-            tunes.Add(task);
-        }
-        bank.AllReady = Task.WhenAll(tunes);
+            bank.tunes[r.Recipe.Name] = () => Make(r);
         return bank;
     }
 
-    /// <summary>The clip, or none while it is still rendering or when no recipe has that name.</summary>
-    public AudioClip? Get(string name) => clips.TryGetValue(name, out var clip) ? clip : null;
+    /// <summary>The render of a tune, started on first call; none for a name that is no tune.</summary>
+    Task<AudioClip>? StartTune(string name)
+    {
+        lock (pending)
+        {
+            if (pending.TryGetValue(name, out var task))
+                return task;
+            if (!tunes.TryGetValue(name, out var make))
+                return null;
+            task = Task.Run(() => clips[name] = make());
+            task.ContinueWith(t => Log.Error($"Tune not rendered: {t.Exception!.InnerException!.Message}"),
+                CancellationToken.None, TaskContinuationOptions.OnlyOnFaulted, TaskScheduler.Default);
+            return pending[name] = task;
+        }
+    }
+
+    /// <summary>The clip, or none while it is still rendering (a tune starts rendering here) or when no recipe has that name.</summary>
+    public AudioClip? Get(string name)
+    {
+        if (clips.TryGetValue(name, out var clip))
+            return clip;
+        StartTune(name);
+        return null;
+    }
 
     /// <summary>The clip once it is rendered; none when no recipe has that name.</summary>
     public Task<AudioClip?> WhenReady(string name)
     {
         if (clips.TryGetValue(name, out var clip)) return Task.FromResult<AudioClip?>(clip);
-        return pending.TryGetValue(name, out var task)
+        return StartTune(name) is { } task
             ? task.ContinueWith(t => (AudioClip?)t.Result, TaskScheduler.Default)
             : Task.FromResult<AudioClip?>(null);
     }

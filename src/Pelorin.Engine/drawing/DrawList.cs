@@ -38,7 +38,7 @@ public readonly record struct DrawBatch(DrawPass Pass, TexturePage Page, RectF? 
 /// <summary>
 /// A frame's worth of textured triangles. Producers add items with a layer and a depth; <see cref="Finish"/>
 /// sorts them (pass, layer, depth, then insertion order), culls those outside the viewport and
-/// merges neighbours into batches. The list is reused from frame to frame without allocating.
+/// batches them by page, letting items that do not overlap change places. The list is reused from frame to frame without allocating.
 /// </summary>
 public sealed class DrawList
 {
@@ -63,6 +63,9 @@ public sealed class DrawList
     readonly List<RectF> _clips = [];
     readonly Stack<int> _clipStack = new();
     readonly List<DrawBatch> _batches = [];
+    readonly List<PendingBatch> _pending = [];
+    readonly List<List<RectF>> _covers = [];
+    int[] _itemBatch = new int[1024];
     readonly ItemComparer _comparer;
 
     public DrawList()
@@ -183,27 +186,94 @@ public sealed class DrawList
 
         if (_sortedIndices.Length < _indexCount)
             _sortedIndices = new int[_indices.Length];
+        if (_itemBatch.Length < n)
+            _itemBatch = new int[_order.Length];
         _sortedCount = 0;
         _batches.Clear();
+        _pending.Clear();
+        for (var k = 0; k < n; k++)
+            _itemBatch[k] = JoinBatch(ref _items[_order[k]]);
+
+        // Each batch's indices in one run, its items in drawing order.
+        var start = 0;
+        for (var b = 0; b < _pending.Count; b++)
+        {
+            var p = _pending[b];
+            _batches.Add(new DrawBatch(p.Pass, p.Page, p.Clip, start, p.IndexCount));
+            _pending[b] = p with { Cursor = start };
+            start += p.IndexCount;
+        }
         for (var k = 0; k < n; k++)
         {
             ref var item = ref _items[_order[k]];
-            var start = _sortedCount;
+            var b = _itemBatch[k];
+            var cursor = _pending[b].Cursor;
             for (var j = 0; j < item.IndexCount; j++)
-                _sortedIndices[_sortedCount++] = item.VertexStart + _indices[item.IndexStart + j];
-            RectF? clip = item.Clip >= 0 ? _clips[item.Clip] : null;
-            if (_batches.Count > 0)
-            {
-                var last = _batches[^1];
-                if (last.Page == item.Page && last.Clip == clip && last.Pass == item.Pass)
-                {
-                    _batches[^1] = last with { IndexCount = last.IndexCount + item.IndexCount };
-                    continue;
-                }
-            }
-            _batches.Add(new DrawBatch(item.Pass, item.Page, clip, start, item.IndexCount));
+                _sortedIndices[cursor++] = item.VertexStart + _indices[item.IndexStart + j];
+            _pending[b] = _pending[b] with { Cursor = cursor };
         }
+        _sortedCount = start;
     }
+
+    /// <summary>
+    /// The batch an item is drawn in: the latest one of its pass, page and clip, unless something
+    /// drawn after that one overlaps the item (then a new batch). Items that do not cover each other
+    /// may change places, so pages that alternate in the sorted order still cost one call each.
+    /// </summary>
+    int JoinBatch(ref Item item)
+    {
+        RectF? clip = item.Clip >= 0 ? _clips[item.Clip] : null;
+        for (var b = _pending.Count - 1; b >= Math.Max(0, _pending.Count - BatchLookBack); b--)
+        {
+            var p = _pending[b];
+            if (p.Pass != item.Pass)
+                break;
+            if (p.Page == item.Page && p.Clip == clip)
+            {
+                _pending[b] = p with { IndexCount = p.IndexCount + item.IndexCount };
+                AddCover(b, item.Bounds);
+                return b;
+            }
+            if (Covers(b, item.Bounds))
+                break;
+        }
+        var added = _pending.Count;
+        _pending.Add(new PendingBatch(item.Pass, item.Page, clip, item.IndexCount, 0));
+        if (_covers.Count == added)
+            _covers.Add([]);
+        _covers[added].Clear();
+        AddCover(added, item.Bounds);
+        return added;
+    }
+
+    /// <summary>Whether anything in the batch overlaps the rectangle.</summary>
+    bool Covers(int batch, RectF r)
+    {
+        foreach (var c in _covers[batch])
+            if (c.Overlaps(r))
+                return true;
+        return false;
+    }
+
+    /// <summary>Notes a rectangle drawn in the batch; past a few, the last one grows to take it in.</summary>
+    void AddCover(int batch, RectF r)
+    {
+        var covers = _covers[batch];
+        if (covers.Count < CoversPerBatch)
+            covers.Add(r);
+        else
+            covers[^1] = Union(covers[^1], r);
+    }
+
+    static RectF Union(RectF a, RectF b) =>
+        RectF.FromEdges(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.Right, b.Right), MathF.Max(a.Bottom, b.Bottom));
+
+    const int CoversPerBatch = 32;
+
+    /// <summary>How many batches back an item may look for one of its page.</summary>
+    const int BatchLookBack = 16;
+
+    readonly record struct PendingBatch(DrawPass Pass, TexturePage Page, RectF? Clip, int IndexCount, int Cursor);
 
     RectF BoundsOf(in Item item)
     {
@@ -235,7 +305,7 @@ public sealed class DrawList
         {
             ref var x = ref owner._items[a];
             ref var y = ref owner._items[b];
-            var c = x.Pass.CompareTo(y.Pass);
+            var c = ((int)x.Pass).CompareTo((int)y.Pass);
             if (c != 0) return c;
             c = x.Layer.CompareTo(y.Layer);
             if (c != 0) return c;

@@ -14,8 +14,21 @@ public abstract class Collider2D : Component
 
     internal int Order;
 
+    Vector2 _offset;
+    Shape2D _shape;
+    Matrix3x2 _shapeWorld;
+    bool _shapeValid;
+
     /// <summary>Where the shape sits in the node's local space.</summary>
-    public Vector2 Offset { get; set; }
+    public Vector2 Offset
+    {
+        get => _offset;
+        set
+        {
+            _offset = value;
+            ForgetShape();
+        }
+    }
 
     public bool IsTrigger { get; set; }
 
@@ -30,7 +43,24 @@ public abstract class Collider2D : Component
     public KinematicBody2D? Body => IsAttached && Node.GetComponent<KinematicBody2D>() is { IsActiveAndEnabled: true } b ? b : null;
 
     /// <summary>The shape in world space, as the node stands now.</summary>
-    public Shape2D WorldShape => BuildShape(Node.WorldMatrix);
+    public Shape2D WorldShape
+    {
+        get
+        {
+            // Most colliders stand still: the outline is made again only when the node moves or the shape changes.
+            var world = Node.WorldMatrix;
+            if (!_shapeValid || world != _shapeWorld)
+            {
+                _shape = BuildShape(world);
+                _shapeWorld = world;
+                _shapeValid = true;
+            }
+            return _shape;
+        }
+    }
+
+    /// <summary>Called by a setter that changes the local shape.</summary>
+    private protected void ForgetShape() => _shapeValid = false;
 
     public RectF Bounds => WorldShape.Bounds;
 
@@ -64,7 +94,17 @@ public abstract class Collider2D : Component
 /// <summary>A rectangle of <see cref="Size"/> world units (before the node's transform), centred on the offset.</summary>
 public sealed class BoxCollider2D : Collider2D
 {
-    public Vector2 Size { get; set; } = Vector2.One;
+    Vector2 _size = Vector2.One;
+
+    public Vector2 Size
+    {
+        get => _size;
+        set
+        {
+            _size = value;
+            ForgetShape();
+        }
+    }
 
     private protected override Shape2D BuildShape(Matrix3x2 world)
     {
@@ -81,7 +121,17 @@ public sealed class BoxCollider2D : Collider2D
 /// <summary>A circle; its radius grows with the node's larger scale axis.</summary>
 public sealed class CircleCollider2D : Collider2D
 {
-    public float Radius { get; set; } = 0.5f;
+    float _radius = 0.5f;
+
+    public float Radius
+    {
+        get => _radius;
+        set
+        {
+            _radius = value;
+            ForgetShape();
+        }
+    }
 
     private protected override Shape2D BuildShape(Matrix3x2 world) =>
         new(Vector2.Transform(Offset, world), Radius * ScaleOf(world));
@@ -100,6 +150,7 @@ public sealed class PolygonCollider2D : Collider2D
         {
             _points = value;
             _triangles = null;
+            ForgetShape();
         }
     }
 

@@ -21,6 +21,9 @@ public sealed class PhysicsWorld : IStepSystem
     HashSet<Contact> _contactSet = [];
     HashSet<Contact> _nextSet = [];
     int _order;
+    readonly List<(Collider2D, Shape2D)> _bodyColliders = [];
+    readonly List<(Collider2D, Shape2D)> _zones = [];
+    readonly List<Component> _listeners = [];
 
     public StepPhase Phase => StepPhase.Early;
 
@@ -40,8 +43,10 @@ public sealed class PhysicsWorld : IStepSystem
     {
         _next.Clear();
         _nextSet.Clear();
-        var bodyColliders = new List<(Collider2D, Shape2D)>();
-        var zones = new List<(Collider2D, Shape2D)>();
+        var bodyColliders = _bodyColliders;
+        var zones = _zones;
+        bodyColliders.Clear();
+        zones.Clear();
         foreach (var c in _colliders)
         {
             if (c.Body is not null)
@@ -68,17 +73,20 @@ public sealed class PhysicsWorld : IStepSystem
         (_contactSet, _nextSet) = (_nextSet, _contactSet);
     }
 
-    static void Tell(Scene scene, Contact contact, Phase2 phase)
+    void Tell(Scene scene, Contact contact, Phase2 phase)
     {
         TellNode(scene, contact.Zone, contact.Body, phase);
         TellNode(scene, contact.Body, contact.Zone, phase);
     }
 
-    static void TellNode(Scene scene, Collider2D self, Collider2D other, Phase2 phase)
+    void TellNode(Scene scene, Collider2D self, Collider2D other, Phase2 phase)
     {
         if (!self.IsAttached)
             return;
-        foreach (var component in self.Node.Components.ToArray())
+        // A copy, since a listener may add or remove components; listeners never step the world again.
+        _listeners.Clear();
+        _listeners.AddRange(self.Node.Components);
+        foreach (var component in _listeners)
         {
             if (component is not ITriggerListener listener || component.DestroyedCalled)
                 continue;

@@ -26,6 +26,7 @@ public sealed class Scene
     readonly List<Behaviour?> _updates = [];
     readonly List<Behaviour?> _lateUpdates = [];
     readonly List<Behaviour> _pendingStarts = [];
+    readonly List<Behaviour> _startsNow = [];
     readonly List<Routine> _routines = [];
     readonly List<IStepSystem> _systems = [];
     readonly Dictionary<Type, object> _services = [];
@@ -100,9 +101,10 @@ public sealed class Scene
 
         if (_pendingStarts.Count > 0)
         {
-            var starts = _pendingStarts.ToArray();
+            _startsNow.Clear();
+            _startsNow.AddRange(_pendingStarts);
             _pendingStarts.Clear();
-            foreach (var b in starts)
+            foreach (var b in _startsNow)
             {
                 if (b.Started || !b.IsActiveAndEnabled)
                 {

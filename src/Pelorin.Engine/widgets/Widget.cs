@@ -169,7 +169,7 @@ public partial class Widget : Node, ITintable
     int ChildSignature()
     {
         var hash = new HashCode();
-        foreach (var c in Children)
+        foreach (var c in ChildList)
         {
             hash.Add(RuntimeHelpers.GetHashCode(c));
             hash.Add(c.ActiveSelf);
@@ -180,7 +180,7 @@ public partial class Widget : Node, ITintable
     /// <summary>The active widget children in drawing order.</summary>
     public IEnumerable<Widget> ActiveWidgets()
     {
-        foreach (var c in Children)
+        foreach (var c in ChildList)
             if (c is Widget w && w.ActiveSelf)
                 yield return w;
     }

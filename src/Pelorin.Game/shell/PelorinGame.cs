@@ -52,6 +52,7 @@ public sealed partial class PelorinGame : IGame
             Interface = HudLayout.Build(Ui);
             _ = PopupManager.Instance!.PopupRoulette;
             Interface.AddComponent(new StageScreens());
+            Interface.AddComponent(new TutorialManager());
             CameraManager.IsPopupOpen = () => PopupManager.Instance?.IsPopup == true;
             LoadingPanel = Ui.Add(new LoadingPanel(ResourcesLoader.Preload(Content, ResourcesLoader.Atlas_UI_Common)));
             GameScene = Scene.Root.Add(new Node(nameof(GameScene))).AddComponent(new GameScene { Game = this, fullLoadingObject = LoadingPanel });
@@ -141,6 +142,7 @@ public sealed partial class PelorinGame : IGame
         .. GuardShots.For(this),
         new("AdvertRewarded", AdvertShots.Rewarded),
         new("AdvertInterstitial", AdvertShots.Interstitial),
+        .. TutorialShots.For(this),
         // Last, since it leaves the first market for the second.
         .. Sim.StageShots.Built(this, 2, (4, 2.5f), (11, 2.5f), (18, 2.5f)),
     ];
@@ -258,6 +260,7 @@ public sealed partial class PelorinGame : IGame
         MonoSingleton<UIManager>.Release();
         MonoSingleton<PopupManager>.Release();
         MonoSingleton<StageScreens>.Release();
+        MonoSingleton<TutorialManager>.Release();
         UiArt.Release();
         Services.ServiceSetup.Release();
     }

@@ -130,6 +130,9 @@ public sealed partial class PrefabManager : ScriptableBase<PrefabManager>
         gameObject.SetActive(false);
     }
 
+    /// <summary>Every idle object with its pool's key, for checks that nothing is idle twice or idle while in use.</summary>
+    public IEnumerable<(string Key, Node Node)> IdleObjects => _objectPool.SelectMany(p => p.Value.Select(n => (p.Key, n)));
+
     /// <summary>How many idle objects the key's pool holds.</summary>
     public int PooledCount(string poolKey) => Pool(poolKey).Count;
 

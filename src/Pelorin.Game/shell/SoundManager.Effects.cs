@@ -64,6 +64,23 @@ public sealed partial class SoundManager
             s.Audio.Volume *= value;
     }
 
+    /// <summary>
+    /// An idle channel keeps no place, so that it never holds a torn-down stage in memory; a loop
+    /// whose place was destroyed (a machine of the stage before a rebuild) stops.
+    /// </summary>
+    void ForgetGonePlaces()
+    {
+        foreach (var s in cachedSources)
+        {
+            if (s.Tr is not { } place)
+                continue;
+            if (place.IsDestroyed)
+                s.Audio.Stop();
+            if (!s.Audio.IsPlaying)
+                s.Tr = null;
+        }
+    }
+
     /// <summary>Forgets every channel (they stop, and the next sound makes new ones).</summary>
     public void Reset()
     {

@@ -29,9 +29,10 @@ public sealed partial class SoundManager
             source.Play();
     }
 
-    /// <summary>Called once a step: hands a tune that has finished rendering to the music source.</summary>
+    /// <summary>Called once a step: lets go of the places of finished sounds, and hands a tune that has finished rendering to the music source.</summary>
     public void Update()
     {
+        ForgetGonePlaces();
         if (_pendingBgmKey is null || _bgmSource is null || Clip(_pendingBgmKey) is not { } clip)
             return;
         _pendingBgmKey = null;

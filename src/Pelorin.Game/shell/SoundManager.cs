@@ -68,7 +68,7 @@ public sealed partial class SoundManager : ScriptableBase<SoundManager>
     /// </summary>
     public void WaitForRenders(TimeSpan limit)
     {
-        try { _bank?.AllReady.Wait(limit); }
+        try { _bank?.Rendering.Wait(limit); }
         catch (AggregateException) { /* a tune that failed to render has already been logged */ }
     }
 

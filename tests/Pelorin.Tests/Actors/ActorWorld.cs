@@ -18,7 +18,8 @@ sealed class ActorWorld : IDisposable
     public ActorWorld(ulong seed = 1)
     {
         Game = TestGame.Start(seed);
-        Game.StepUntil(() => Game.GameScene.CurrentStage?.IsBuilt == true, 30);
+        // Past the first playable frame, which the stage's build ends with.
+        Game.StepUntil(() => Game.GameScene.CurrentStage?.IsBuilt == true && !Game.Loading.IsShown, 30);
         // These tests bring their own market of fakes: the first stage goes, and the cat waits out of the way.
         Game.GameScene.ClearStage();
         Game.GameScene.player!.SetPosition(new Vector3(-50, -50, 0));

@@ -155,4 +155,23 @@ public sealed class SoundBankTests : IDisposable
         Assert.Null(bank.Get("nothing"));
         Assert.Null(await bank.WhenReady("nothing"));
     }
+
+    [Fact]
+    public async Task Only_the_tunes_asked_for_are_rendered_and_kept()
+    {
+        const string tune = "tempo 120\nbars 1\ninstrument i\n  wave sine\ntrack a i\n  notes C4:4\n";
+        Write("stage1.score", tune);
+        Write("stage2.score", tune.Replace("C4", "E4"));
+        var cache = Path.Combine(folder, "cache");
+        var bank = SoundBank.Load(folder, cache);
+        Assert.Null(bank.Get("stage1"));
+        await bank.Rendering;
+        Assert.NotNull(bank.Get("stage1"));
+        // The second stage's tune waits until that stage wants it.
+        Assert.StartsWith("stage1-", Path.GetFileName(Assert.Single(Directory.GetFiles(cache))));
+        Assert.Null(bank.Get("stage2"));
+        await bank.Rendering;
+        Assert.NotNull(bank.Get("stage2"));
+        Assert.Equal(2, Directory.GetFiles(cache).Length);
+    }
 }

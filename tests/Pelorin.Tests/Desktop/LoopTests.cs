@@ -49,6 +49,36 @@ public sealed unsafe class LoopTests(CanvasFixture fixture)
     }
 
     [Fact]
+    public void A_minimised_window_steps_draws_and_pulls_sound_not_at_all_and_only_wakes_now_and_then()
+    {
+        var game = new RecordingGame();
+        (int Draws, int Renders, long Steps) atPause = default, later = default;
+        game.At(3, () =>
+        {
+            Push(SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
+            // Restored from elsewhere after a second, as the desktop would.
+            _ = Task.Delay(1000).ContinueWith(_ => Push(SDL_EventType.SDL_EVENT_WINDOW_RESTORED));
+        }).At(6, () => Push(SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED));
+        var loop = Loop(game);
+        var watch = new Thread(() =>
+        {
+            while (game.Told.Count == 0)
+                Thread.Sleep(5);
+            // Whatever was under way when the window went away has settled.
+            Thread.Sleep(200);
+            atPause = (game.DrawCount, game.RenderCount, game.StepCount);
+            Thread.Sleep(600);
+            later = (game.DrawCount, game.RenderCount, game.StepCount);
+        });
+        watch.Start();
+        loop.Run();
+        watch.Join();
+        Assert.Equal(["pause@3", "resume@3", "pause@6"], game.Told);
+        Assert.Equal(atPause, later);
+        Assert.InRange(game.PausedTurns, 1, 8);
+    }
+
+    [Fact]
     public void Sigterm_and_a_quit_request_end_the_loop_after_a_pause()
     {
         var bySignal = new RecordingGame().At(2, () => Push(SDL_EventType.SDL_EVENT_QUIT));

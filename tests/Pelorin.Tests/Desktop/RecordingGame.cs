@@ -17,6 +17,9 @@ sealed class RecordingGame : IGame, IAudioSource
 
     public long StepCount { get; private set; }
 
+    /// <summary>Frames drawn, turns taken while minimised and sound buffers pulled, counted as they happen.</summary>
+    public int DrawCount, PausedTurns, RenderCount;
+
     public RecordingGame At(long step, Action action)
     {
         _onStep[step] = action;
@@ -34,6 +37,7 @@ sealed class RecordingGame : IGame, IAudioSource
 
     public void Draw(DrawList list)
     {
+        Interlocked.Increment(ref DrawCount);
         list.Background = Color.FromHex("#fbe8c8");
         list.AddSolid(0, 0, new RectF(10, 10, 20, 20), Color.Outline);
     }
@@ -42,7 +46,13 @@ sealed class RecordingGame : IGame, IAudioSource
 
     public void Resume() => Told.Add($"resume@{StepCount}");
 
-    public void Render(Span<float> interleaved) => interleaved.Clear();
+    public void WhilePaused() => Interlocked.Increment(ref PausedTurns);
+
+    public void Render(Span<float> interleaved)
+    {
+        Interlocked.Increment(ref RenderCount);
+        interleaved.Clear();
+    }
 
     public void Dispose() => Told.Add("dispose");
 }

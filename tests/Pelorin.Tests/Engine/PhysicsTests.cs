@@ -133,4 +133,19 @@ public class PhysicsTests
         Assert.InRange(cat.Position2.Y, -0.26f, -0.24f);
         Assert.InRange(cat.Position2.X, -5.01f, -4.99f);
     }
+
+    [Fact]
+    public void A_collider_outline_follows_its_node_and_its_size()
+    {
+        var scene = new Scene();
+        var node = scene.Root.Add(new Node("box"));
+        var box = node.AddComponent(new BoxCollider2D { Size = new Vector2(2, 2) });
+        Assert.Equal(new RectF(-1, -1, 2, 2), box.Bounds);
+        node.LocalPosition2 = new Vector2(5, 0);
+        Assert.Equal(new RectF(4, -1, 2, 2), box.Bounds);
+        box.Size = new Vector2(4, 2);
+        Assert.Equal(new RectF(3, -1, 4, 2), box.Bounds);
+        box.Offset = new Vector2(0, 1);
+        Assert.Equal(new RectF(3, 0, 4, 2), box.Bounds);
+    }
 }

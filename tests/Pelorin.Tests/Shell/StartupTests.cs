@@ -34,7 +34,7 @@ public class StartupTests
     [Fact]
     public void A_first_start_writes_the_settings_the_access_time_and_the_first_stage_with_its_money_and_offers()
     {
-        using var game = TestGame.Start();
+        using var game = TestGame.Start(tutorial: true);
         game.StepUntil(() => game.GameScene.IsLoadComplete);
         Assert.Equal(["UserGoods", "UserSetting", "UserShop", "UserStage", "UserTime"], game.Game.Store.Keys.Order());
     }
@@ -72,7 +72,7 @@ public class StartupTests
         File.WriteAllText(Path.Combine(content, "tables", "ConfigTable.csv"), "_Key,_Value\nConst_Loading_Tip_Random1,lots\n");
         try
         {
-            using var game = TestGame.Start(contentDirectory: content);
+            using var game = TestGame.Start(contentDirectory: content, tutorial: true);
             var e = Assert.Throws<StartupException>(() => game.Step(3));
             Assert.Equal($"The game's content is broken: {Path.Combine("tables", "ConfigTable.csv")}, row 2, column _Value: 'lots' is not a number.", e.Sentence);
             Assert.Empty(game.Game.Store.Keys);

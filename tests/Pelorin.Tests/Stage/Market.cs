@@ -22,9 +22,12 @@ sealed class Market : IDisposable
     public Player Cat => Game.GameScene.player!;
     public BigInteger Money => UserData.Instance.GetGoods(GoodsType.Money);
 
-    /// <summary>A new game; <paramref name="save"/> is the data folder of an earlier one to carry over.</summary>
-    public static Market Open(string? save = null, ulong seed = 1) =>
-        new(TestGame.Start(seed, prepare: save is null ? null : dir => CopyFiles(save, dir)));
+    /// <summary>
+    /// A new game; <paramref name="save"/> is the data folder of an earlier one to carry over, and
+    /// <paramref name="tutorial"/> starts a new player's game at the stick's demonstration.
+    /// </summary>
+    public static Market Open(string? save = null, ulong seed = 1, bool tutorial = false) =>
+        new(TestGame.Start(seed, prepare: save is null ? null : dir => CopyFiles(save, dir), tutorial: tutorial));
 
     /// <summary>Writes the save to disk and copies the data folder aside, as a player who quits leaves it.</summary>
     public string Quit()

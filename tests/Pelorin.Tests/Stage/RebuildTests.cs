@@ -37,4 +37,26 @@ public sealed class RebuildTests
         Assert.Equal(GameConfig.Const_Stage_InitMoney, (float)UserData.Instance.GetGoods(GoodsType.Money));
         Assert.True(m.Game.Loading.IsShown);
     }
+
+    [Fact]
+    public void A_torn_down_stage_is_let_go_after_customers_shopped_and_machines_sounded_in_it()
+    {
+        using var m = Market.Open();
+        m.Grant(100_000);
+        foreach (var level in new[] { 1, 2, 3 })
+            m.Buy(level);
+        m.Game.StepUntil(() => m.Game.GameScene.CurrentCustomerCount > 0, 60);
+        m.Game.Step(30);
+        var old = Forget(m);
+        m.Game.GameScene.InitStage(false);
+        m.Game.StepUntil(() => m.Game.GameScene.CurrentStage is { IsBuilt: true }, 10);
+        m.Game.Step(1);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(old.IsAlive, "something still holds the stage before the rebuild");
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static WeakReference Forget(Market m) => new(m.Stage);
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pelorin.Engine;
 using Pelorin.Game.Shell;
+using Pelorin.Game.State;
 using Xunit;
 
 namespace Pelorin.Tests.Support;
@@ -36,12 +37,17 @@ public sealed class TestGame : IDisposable
     /// <summary>Baked atlases and rendered sounds are kept between tests: they depend only on the content.</summary>
     static string CacheDirectory => Path.Combine(AppContext.BaseDirectory, "test-cache");
 
+    /// <summary>What a player who has watched the stick's demonstration has on record, and nothing more.</summary>
+    const string PastTheDemonstration = """{"clearedTutorials":"[1]","clearedInGameTutorials":"[]"}""";
+
     /// <summary>
     /// Starts a game. <paramref name="prepare"/> may put files into the data folder first (a save,
-    /// settings.json); <paramref name="preferredLanguages"/> are the computer's languages.
+    /// settings.json); <paramref name="preferredLanguages"/> are the computer's languages. A new
+    /// player's game starts past the stick's demonstration, which holds the screen for seconds,
+    /// unless <paramref name="tutorial"/> asks for the very first start.
     /// </summary>
     public static TestGame Start(ulong seed = 1, Action<string>? prepare = null, string[]? preferredLanguages = null, string? contentDirectory = null,
-        Func<GameOptions, GameOptions>? adjust = null, DateTimeOffset? now = null)
+        Func<GameOptions, GameOptions>? adjust = null, DateTimeOffset? now = null, bool tutorial = false)
     {
         var data = Directory.CreateTempSubdirectory("pelorin-game-");
         prepare?.Invoke(data.FullName);
@@ -61,7 +67,10 @@ public sealed class TestGame : IDisposable
             options = adjust(options);
         try
         {
-            return new TestGame(data, new PelorinGame(options, platform), platform, time);
+            var game = new PelorinGame(options, platform);
+            if (!tutorial && !game.Store.HasKey(SaveKeys.UserTutorial))
+                game.Store.SetString(SaveKeys.UserTutorial, PastTheDemonstration);
+            return new TestGame(data, game, platform, time);
         }
         catch
         {

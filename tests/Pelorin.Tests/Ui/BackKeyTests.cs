@@ -10,21 +10,6 @@ namespace Pelorin.Tests.Ui;
 [Collection(TestGame.Collection)]
 public class BackKeyTests
 {
-    sealed class Overlay : PopupTutorialBase
-    {
-        public TutorialStep Step;
-
-        public Overlay() : base("overlay") { }
-
-        protected override Widget Build() => new Dialog("Hint");
-
-        public override void ShowTutorialPopup(TutorialStep step, RectF target, bool isBlock, TutorialArrowDir dir)
-        {
-            Step = step;
-            ShowPopup();
-        }
-    }
-
     [Fact]
     public void With_nothing_open_the_back_key_asks_to_quit_a_second_closes_the_question_and_its_button_quits()
     {
@@ -69,7 +54,6 @@ public class BackKeyTests
     public void A_blocking_hint_ignores_the_back_key_and_a_hint_that_does_not_block_is_no_open_popup()
     {
         using var ui = UiGame.Start();
-        PrefabManager.Instance!.AddTemplate(PoolKeys.KEY_UI_Popup_Tutorial, () => new Overlay());
         var hint = ui.Popups.ShowTutorialPopup(TutorialStep.MartStatus, new RectF(0, 0, 10, 10), isBlock: false, TutorialArrowDir.Top);
         Assert.NotNull(hint);
         Assert.False(ui.Popups.IsPopup);

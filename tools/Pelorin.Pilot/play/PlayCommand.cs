@@ -25,17 +25,18 @@ static class PlayCommand
         var shots = new Option<string?>("--shots") { Description = "Folder for a picture at every milestone.", HelpName = "DIR" };
         var noOffers = new Option<bool>("--no-offers") { Description = "Watch no advert that can be declined and take nothing from the shop." };
         var from = new Option<int>("--stage") { Description = "Start on this market, fresh, instead of the saved one.", HelpName = "N" };
-        var command = new Command("play", "Play the game without a window until a goal, acting only through pointer and key events.") { until, seed, dataDir, shots, noOffers, from };
-        command.SetAction(r => Run(r.GetValue(until)!, r.GetValue(seed), r.GetValue(dataDir), r.GetValue(shots), r.GetValue(noOffers), r.GetValue(from)));
+        var ledger = new Option<bool>("--ledger") { Description = "Print the money in hand plus the money paid into facilities whenever it changes.", Hidden = true };
+        var command = new Command("play", "Play the game without a window until a goal, acting only through pointer and key events.") { until, seed, dataDir, shots, noOffers, from, ledger };
+        command.SetAction(r => Run(r.GetValue(until)!, r.GetValue(seed), r.GetValue(dataDir), r.GetValue(shots), r.GetValue(noOffers), r.GetValue(from), r.GetValue(ledger)));
         return command;
     }
 
-    static int Run(PlayGoal goal, ulong seed, string? dataDir, string? shots, bool noOffers, int from)
+    static int Run(PlayGoal goal, ulong seed, string? dataDir, string? shots, bool noOffers, int from, bool ledger)
     {
         var temp = dataDir is null ? Directory.CreateTempSubdirectory("pelorin-play-") : null;
         try
         {
-            return new PlaySession { Goal = goal, Seed = seed, DataDirectory = dataDir ?? temp!.FullName, ShotsDirectory = shots, NoOffers = noOffers, StartStage = from }.Run();
+            return new PlaySession { Goal = goal, Seed = seed, DataDirectory = dataDir ?? temp!.FullName, ShotsDirectory = shots, NoOffers = noOffers, StartStage = from, PrintLedger = ledger }.Run();
         }
         finally
         {

@@ -73,7 +73,8 @@ sealed partial class PlaySession
         return gate?.purchaseTrigger is { } zone ? Centre(zone) : null;
     }
 
-    static Vector2? NextErrand(StageObject stage, Player player)
+    /// <summary>Where the cat goes next: money, a purchase, a delivery, the till, a pick-up; none when there is nothing to do.</summary>
+    internal static Vector2? NextErrand(StageObject stage, Player player)
     {
         var counters = stage.GetPurchasedFacilitys<FacilityCounter>(FacilityType.Counter);
         var carried = player.ProductStacker;

@@ -27,6 +27,9 @@ sealed partial class PlaySession
 
     /// <summary>Declines every advert that can be declined and takes nothing from the shop.</summary>
     public bool NoOffers { get; init; }
+
+    /// <summary>Prints the <see cref="Ledger"/> after every step that changes it, for the kill test.</summary>
+    public bool PrintLedger { get; init; }
     public TextWriter Out { get; init; } = Console.Out;
 
     readonly SteppedTime _time = new();
@@ -116,7 +119,8 @@ sealed partial class PlaySession
                 return Done("end");
             if (Goal.Kind == PlayGoalKind.Built && stage.Facilitys.All(f => f is null || f.isPurchased))
                 return Done("built");
-            Act(stage, player);
+            if (!FollowTutorial())
+                Act(stage, player);
         }
     }
 
@@ -124,7 +128,15 @@ sealed partial class PlaySession
     {
         _time.Advance(TimeSpan.FromSeconds(GameTime.StepSeconds));
         _game.Step();
+        if (PrintLedger && UserData.HasInstance && _game.GameScene.IsLoadComplete && Ledger.Line(UserData.Instance) is var line && line != _ledger)
+        {
+            _ledger = line;
+            Out.WriteLine(line);
+            Out.Flush();
+        }
     }
+
+    string? _ledger;
 
     DrawList Draw()
     {

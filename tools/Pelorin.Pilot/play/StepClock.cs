@@ -12,6 +12,9 @@ sealed class SteppedTime : TimeProvider
 
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 
+    /// <summary>Moves the calendar clock alone, forward or back, as a player who sets the computer's clock does.</summary>
+    public void Jump(TimeSpan by) => _now += by;
+
     public void Advance(TimeSpan by)
     {
         _now += by;

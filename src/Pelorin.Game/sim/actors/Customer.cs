@@ -106,6 +106,8 @@ public sealed partial class Customer : Chaser
             UserData.Instance.RemoveBuffChangeCallback(BuffType.CustomerSpeed, _speedBuffCB);
         _speedRegistered = false;
         _moveCB = null;
+        // A pooled customer must not keep the shelf it last visited, nor through it a torn-down stage.
+        _currentDisplay = null;
         base.Kill(false);
         PrefabManager.Instance?.KillPrefab(PoolKeys.KEY_Customer, Node);
     }

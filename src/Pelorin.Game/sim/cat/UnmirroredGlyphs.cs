@@ -12,8 +12,9 @@ public sealed class UnmirroredGlyphs : Component
     {
         var m = Node.WorldMatrix;
         var mirrored = m.M11 * m.M22 - m.M12 * m.M21 < 0;
-        foreach (var child in Node.Children)
-            if (child.GetComponent<SpriteRenderer>() is { } r)
+        var children = Node.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (children[i].GetComponent<SpriteRenderer>() is { } r)
                 r.FlipX = mirrored;
     }
 }

@@ -98,6 +98,12 @@ public partial class FacilityBase : Component
         SetWalkable(defaultWalkable);
         purchaseBubble?.Kill();
         purchaseBubble = null;
+        if (Ui.TutorialManager.Instance is { } tutorial)
+        {
+            tutorial.ClearTutorial_InGame_Purchase(this);
+            if (FacilityType == FacilityType.Farm)
+                tutorial.ShowTutorial_InGame(TutorialStep_InGame.Stack, PurchaseTransform, Ui.TutorialArrowDir.Bottom);
+        }
         PurchasedCB(isLoad);
     }
 

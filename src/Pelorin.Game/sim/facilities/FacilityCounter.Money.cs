@@ -25,9 +25,18 @@ public sealed partial class FacilityCounter
 
     public bool CanCalculate() => (_hasStaff || _hasPlayer) && !_isCalculating;
 
-    public void OnCustomerWaiting() { }
+    /// <summary>A customer waits at an unmanned till: an arrow calls the cat to the head of the line.</summary>
+    public void OnCustomerWaiting()
+    {
+        if (!_hasPlayer && Parts.Rally.Count > 0)
+            Ui.TutorialManager.Instance?.ShowTutorial_InGame(TutorialStep_InGame.Counter_Customer, Parts.Rally[0], Ui.TutorialArrowDir.Bottom);
+    }
 
-    public void OnCustomerPurchaseStart() => PaperBag?.SetActive(true);
+    public void OnCustomerPurchaseStart()
+    {
+        PaperBag?.SetActive(true);
+        Ui.TutorialManager.Instance?.KillTutorialArrow_InGame(TutorialStep_InGame.Counter_Customer, false);
+    }
 
     /// <summary>One product into the bag; when it lands its current price is one amount.</summary>
     public void CounterPop(Product product)
@@ -55,6 +64,22 @@ public sealed partial class FacilityCounter
         // customer served while the first one's pieces still grow neither doubles nor skips any.
         if (!_moneyPush.IsRunning)
             _moneyPush = StartRoutine(MoneyPush(), nameof(MoneyPush));
+        if (Ui.TutorialManager.Instance is { } tutorial && !tutorial.IsInGameStepFinished(TutorialStep_InGame.Counter_Customer))
+        {
+            tutorial.ClearTutorial_InGame(TutorialStep_InGame.Counter_Customer);
+            ShowMoneyTutorial();
+        }
+    }
+
+    // The money stands on the mat of its zone, where the cat collects it.
+    Node MoneyPoint => Parts.Zone("money")?.Node ?? MoneyStacker.Node;
+
+    // After a restart the first customer is long served; the first money stacked again points the way.
+    void ShowMoneyTutorial()
+    {
+        if (Ui.TutorialManager.Instance is { } tutorial && tutorial.IsInGameStepFinished(TutorialStep_InGame.Counter_Customer)
+            && !tutorial.IsInGameStepFinished(TutorialStep_InGame.Counter_GetMoney))
+            tutorial.ShowTutorial_InGame(TutorialStep_InGame.Counter_GetMoney, MoneyPoint, Ui.TutorialArrowDir.Bottom);
     }
 
     public IEnumerable<Wait> MoneyPush()
@@ -71,6 +96,7 @@ public sealed partial class FacilityCounter
             piece.Node.TweenLocalScale(Vector3.One, moneyPushProcessTime).OnComplete(() => grown = true);
             yield return Wait.Until(() => grown);
             MoneyStacker.Push(piece);
+            ShowMoneyTutorial();
             _stackedMoney.Add(_processingMoney[0]);
             _processingMoney.RemoveAt(0);
         }
@@ -92,6 +118,11 @@ public sealed partial class FacilityCounter
         if (!_isPopingStarted)
         {
             Sound?.PlayLoopSFX(SFXType.SFX_Get_Money, cat);
+            if (!UserData.Instance.UserTutorialData.IsInGameTutorialCleared(TutorialStep_InGame.Counter_GetMoney))
+            {
+                Ui.TutorialManager.Instance?.ClearTutorial_InGame(TutorialStep_InGame.Counter_GetMoney);
+                Ui.UIManager.Instance?.UpdateLockStatus();
+            }
             _isPopingStarted = true;
         }
         money.Node.TweenLocalPosition(new Vector3(0, 0.6f, 0), moneyPopProcessTime).OnComplete(() =>

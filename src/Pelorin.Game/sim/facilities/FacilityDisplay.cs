@@ -1,6 +1,7 @@
 using Pelorin.Engine;
 using Pelorin.Game.Data;
 using Pelorin.Game.Shell;
+using Pelorin.Game.State;
 
 namespace Pelorin.Game.Sim;
 
@@ -45,8 +46,8 @@ public sealed class FacilityDisplay : FacilityBase, ICustomerShelf
         Action tick = () =>
         {
             _timer += DeltaTime;
-            if (_timer >= productThreshold)
-                player?.ProductStacker.TryPush(ProductStacker);
+            if (_timer >= productThreshold && player?.ProductStacker.TryPush(ProductStacker) == true)
+                CheckTutorial();
         };
         zone.WhilePlayerIn(tick,
             entered: () =>
@@ -82,6 +83,13 @@ public sealed class FacilityDisplay : FacilityBase, ICustomerShelf
             return;
         waitCustomerContainer[index]--;
         PlayDoorAnimation();
+    }
+
+    /// <summary>The first goods on a shelf end the steps that led there.</summary>
+    public static void CheckTutorial()
+    {
+        Ui.TutorialManager.Instance?.ClearTutorial_InGame(TutorialStep_InGame.Stack);
+        Ui.TutorialManager.Instance?.ClearTutorial_InGame(TutorialStep_InGame.Display);
     }
 
     public void PlayDoorAnimation() =>

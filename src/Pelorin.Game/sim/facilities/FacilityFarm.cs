@@ -1,6 +1,8 @@
 using System.Numerics;
 using Pelorin.Engine;
+using Pelorin.Game.Data;
 using Pelorin.Game.Shell;
+using Pelorin.Game.State;
 
 namespace Pelorin.Game.Sim;
 
@@ -33,8 +35,8 @@ public sealed class FacilityFarm : FacilityBase
         Action tick = () =>
         {
             _pickTimer += DeltaTime;
-            if (_pickTimer >= productThreshold)
-                player?.ProductStacker.TryPop(ProductStacker);
+            if (_pickTimer >= productThreshold && player?.ProductStacker.TryPop(ProductStacker) == true)
+                CheckFarmTutorial();
         };
         zone.WhilePlayerIn(tick,
             entered: () =>
@@ -55,6 +57,16 @@ public sealed class FacilityFarm : FacilityBase
     {
         base.PurchasedCB(isLoad);
         InitProcess();
+    }
+
+    /// <summary>Goods in hand: the arrow over the farm gives way to one over the stage's first shelf.</summary>
+    public void CheckFarmTutorial()
+    {
+        if (Ui.TutorialManager.Instance is not { } tutorial || tutorial.IsInGameStepFinished(TutorialStep_InGame.Display))
+            return;
+        tutorial.KillTutorialArrow_InGame(TutorialStep_InGame.Stack, false);
+        if (Stage?.Facilitys.Skip(1).FirstOrDefault(f => f?.FacilityType == FacilityType.Display) is { } shelf)
+            tutorial.ShowTutorial_InGame(TutorialStep_InGame.Display, shelf.BodyTransform, Ui.TutorialArrowDir.Bottom);
     }
 
     public bool CanProcess() => ProductStacker.TempProductCount < ProductStacker.MaxProductCount;

@@ -103,6 +103,7 @@ public sealed partial class Staff_Guard : Chaser
         UIManager.Instance?.guardADMain.SetText(GameUtil.ConvertTimeToUnit((int)_buffedDuration, false, 1));
         InitGuard();
         EffectManager.Instance?.ShowVFX(VFX_Type.VFX_Spawn_NPC, Node.Position2);
+        TutorialManager.Instance?.ShowTutorial_UI(TutorialStep.Guard, null, true, TutorialArrowDir.None, null);
     }
 
     /// <summary>The guard's row, rest point and clothes, once its fur is on.</summary>

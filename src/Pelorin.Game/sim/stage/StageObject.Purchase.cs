@@ -21,6 +21,7 @@ public sealed partial class StageObject
             facility.SetPurchaseCondition(true, false, false);
             if (facility.purchaseBubble is null && TakePurchaseBubble() is { } bubble)
                 bubble.Init(facility);
+            Ui.TutorialManager.Instance?.ShowTutorial_InGame_Purchase(facility);
         }
         if (!_purchasableLevels.Contains(level))
         {

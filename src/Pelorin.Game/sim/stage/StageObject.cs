@@ -110,6 +110,11 @@ public sealed partial class StageObject : Component
         if (!isNext)
             OfferOfflineReward();
         UserData.Instance.UserTimeData.SetRecentAccessTime();
+        if (Ui.TutorialManager.Instance is { } tutorial)
+        {
+            tutorial.InitializeTutorial();
+            tutorial.ShowTutorial_UI(TutorialStep.Control, null, true, Ui.TutorialArrowDir.None, null);
+        }
         UserData.Instance.UserShopData.InitPackages();
         if (isNext)
             OpenArrivalOffers(stageIndex);

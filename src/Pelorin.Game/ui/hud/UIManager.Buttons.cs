@@ -8,9 +8,6 @@ public sealed partial class UIManager
     /// <summary>Seconds between one unlocked main button and the next.</summary>
     public const float UnlockInterval = 0.5f;
 
-    /// <summary>Shows a tutorial hint over a widget: step, target, blocking, arrow side (the tutorial sets it).</summary>
-    public Action<TutorialStep, Widget, bool, TutorialArrowDir>? ShowTutorialUI { get; set; }
-
     public bool UpgradeUnlockEffect { get => UpgradeButton.Highlight; private set => UpgradeButton.Highlight = value; }
     public bool CostumeUnlockEffect { get => CostumeButton.Highlight; private set => CostumeButton.Highlight = value; }
     public bool ShopUnlockEffect { get => ShopButton.Highlight; private set => ShopButton.Highlight = value; }
@@ -30,14 +27,14 @@ public sealed partial class UIManager
         {
             SetUpgradeEffect(true);
             Alarm(UpgradeButton);
-            ShowTutorialUI?.Invoke(TutorialStep.Upgrade_Price, UpgradeButton, true, TutorialArrowDir.Right);
+            TutorialManager.Instance?.ShowTutorial_UI(TutorialStep.Upgrade_Price, UpgradeButton, true, TutorialArrowDir.Right, null);
         }
         StageProgressButton.SetActive(tutorial.IsTutorialCleared(TutorialStep.Upgrade_Price));
         var martStatus = tutorial.IsTutorialCleared(TutorialStep.MartStatus);
         CostumeButton.SetActive(martStatus);
         ShopButton.SetActive(martStatus);
         if (tutorial.IsTutorialCleared(TutorialStep.Upgrade_Price) && !martStatus)
-            ShowTutorialUI?.Invoke(TutorialStep.MartStatus, StageProgressBar, false, TutorialArrowDir.Top);
+            TutorialManager.Instance?.ShowTutorial_UI(TutorialStep.MartStatus, StageProgressBar, false, TutorialArrowDir.Top, null);
         RouletteButton.SetActive(tutorial.IsTutorialCleared(TutorialStep.Roulette));
         if (!RouletteButton.ActiveSelf)
             TryUnlockRoulette();

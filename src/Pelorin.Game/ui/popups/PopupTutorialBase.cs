@@ -3,8 +3,11 @@ using Pelorin.Game.State;
 
 namespace Pelorin.Game.Ui;
 
-/// <summary>Where the tutorial's pointing arrow stands beside its target.</summary>
-public enum TutorialArrowDir { Left, Right, Top, Bottom, LongTouch }
+/// <summary>
+/// The way the tutorial's arrow points at its target (it stands on the other side: an arrow that
+/// points Right stands left of its target); LongTouch is the press-and-hold hand; None shows neither.
+/// </summary>
+public enum TutorialArrowDir { None, Left, Right, Top, Bottom, LongTouch }
 
 /// <summary>
 /// The overlay that points at the next thing to press. The popup manager hosts it; the tutorial

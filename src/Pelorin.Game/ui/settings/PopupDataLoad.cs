@@ -23,6 +23,7 @@ public sealed class PopupDataLoad : PopupCloudCopy
         }
         OnClickClose();
         PopupManager.Instance?.CloseAllPopup();
+        TutorialManager.Instance?.InitializeTutorial();
         // The restored state gets a stage of its own, built as at start-up; the build hides the panel.
         GameScene.Instance?.ShowFullLoading(0.5f, true);
         GameScene.Instance?.InitStage(false);

@@ -110,7 +110,7 @@ public sealed class PopupStageSituation : PopupBase
         stageProgressBar.SetGuageFill((p + q) * 0.5f);
         SetNextStageButton();
         if (!Data.UserTutorialData.IsTutorialCleared(TutorialStep.MartStatus) && stageProgressBar.GetCanRewardItem() is { } marker)
-            UIManager.Instance?.ShowTutorialUI?.Invoke(TutorialStep.MartStatus, marker, true, TutorialArrowDir.Bottom);
+            TutorialManager.Instance?.ShowTutorial_UI(TutorialStep.MartStatus, marker, true, TutorialArrowDir.Bottom, this);
     }
 
     public void SetFacilityReward(StageRewardTableData row) => Claim(row, facility);

@@ -129,8 +129,7 @@ public sealed class StageProgressReward : Button
         SetRewardCondition();
         if (!data.UserTutorialData.IsTutorialCleared(TutorialStep.MartStatus))
         {
-            data.UserTutorialData.AddClearedStep(TutorialStep.MartStatus);
-            PopupManager.Instance?.PopupTutorial?.ClosePopup();
+            TutorialManager.Instance?.ClearTutorial(TutorialStep.MartStatus);
             UIManager.Instance?.UnlockCostumeShop();
         }
     }

@@ -142,7 +142,7 @@ public sealed partial class PopupUpgrade : PopupBase
         stackUnlockEffect.SetActive(false);
         SetProductData();
         if (priceElements.Count > 0 && priceElements[0].ActiveSelf)
-            UIManager.Instance?.ShowTutorialUI?.Invoke(TutorialStep.Upgrade_Price, priceElements[0].GetUpgradeButtonTr(), true, TutorialArrowDir.LongTouch);
+            TutorialManager.Instance?.ShowTutorial_UI(TutorialStep.Upgrade_Price, priceElements[0].GetUpgradeButtonTr(), true, TutorialArrowDir.LongTouch, this);
     }
 
     public void ShowEmployScroll()

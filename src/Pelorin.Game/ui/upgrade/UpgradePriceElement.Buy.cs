@@ -35,8 +35,7 @@ public sealed partial class UpgradePriceElement
     {
         if (Data.UserTutorialData.IsTutorialCleared(TutorialStep.Upgrade_Price))
             return;
-        Data.UserTutorialData.AddClearedStep(TutorialStep.Upgrade_Price);
-        PopupManager.Instance?.PopupTutorial?.ClosePopup();
+        TutorialManager.Instance?.ClearTutorial(TutorialStep.Upgrade_Price);
         UIManager.Instance?.UpdateLockStatus();
     }
 

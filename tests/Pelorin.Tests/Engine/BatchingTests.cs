@@ -1,0 +1,51 @@
+using System.Numerics;
+using Pelorin.Engine;
+using Xunit;
+
+namespace Pelorin.Tests.Engine;
+
+public class BatchingTests
+{
+    static readonly TexturePage s_a = new("a", 4, 4), s_b = new("b", 4, 4);
+
+    static void Square(DrawList list, TexturePage page, float x, float y, int layer = 0) =>
+        list.AddRect(page, layer, 0, new RectF(x, y, 10, 10), Vector2.Zero, Vector2.One, Color.White);
+
+    static List<string> Drawn(DrawList list)
+    {
+        list.Finish();
+        var order = new List<string>();
+        foreach (var b in list.Batches)
+            for (var i = b.IndexStart; i < b.IndexStart + b.IndexCount; i += 6)
+                order.Add($"{b.Page.Name}@{list.Vertices[list.Indices[i]].Position.X}");
+        return order;
+    }
+
+    [Fact]
+    public void Pages_that_alternate_without_covering_each_other_cost_one_call_each()
+    {
+        var list = new DrawList { Viewport = new Vector2(500, 500) };
+        for (var i = 0; i < 6; i++)
+            Square(list, i % 2 == 0 ? s_a : s_b, i * 20, 0, layer: i);
+        Assert.Equal(["a@0", "a@40", "a@80", "b@20", "b@60", "b@100"], Drawn(list));
+        Assert.Equal(2, list.Batches.Count);
+    }
+
+    [Fact]
+    public void What_covers_something_of_another_page_stays_drawn_after_it()
+    {
+        var list = new DrawList { Viewport = new Vector2(500, 500) };
+        Square(list, s_a, 0, 0, layer: 0);
+        Square(list, s_b, 5, 5, layer: 1);
+        Square(list, s_a, 8, 8, layer: 2);
+        // The second a overlaps the b, so it may not join the first a's batch.
+        Assert.Equal(["a@0", "b@5", "a@8"], Drawn(list));
+        list.Clear();
+        Square(list, s_a, 0, 0, layer: 0);
+        Square(list, s_b, 5, 5, layer: 1);
+        Square(list, s_a, 100, 100, layer: 2);
+        Square(list, s_b, 102, 102, layer: 3);
+        // The far a joins the first; the b over it must then come after, in the b batch that follows.
+        Assert.Equal(["a@0", "a@100", "b@5", "b@102"], Drawn(list));
+    }
+}
