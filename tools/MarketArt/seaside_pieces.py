@@ -38,19 +38,19 @@ comments = {
 recolour_all(C, lambda n: fns.get(n, wood), comments)
 
 # --- the boardwalk floor: planks along y, one grid unit
-s = Svg('one grid unit of the boardwalk: four sun-bleached planks along y, nail heads at their ends; tiles edge to edge')
-s.poly([P(-0.52, -0.52), P(0.52, -0.52), P(0.52, 0.52), P(-0.52, 0.52)], '#ecd3a6', stroke=False)
-cols = ['#f6e2bb', '#f1d9ad', '#f8e7c4', '#efd5a6']
+s = Svg('one grid unit of the boardwalk: four honey driftwood planks, warmer than the sand around them along y, nail heads at their ends; tiles edge to edge')
+s.poly([P(-0.52, -0.52), P(0.52, -0.52), P(0.52, 0.52), P(-0.52, 0.52)], '#d9ae78', stroke=False)
+cols = ['#efcf9f', '#e9c592', '#f2d6aa', '#e6c08b']
 for i in range(4):
     a = -0.5 + i * 0.25
     s.poly([P(a + 0.012, -0.52), P(a + 0.238, -0.52), P(a + 0.238, 0.52), P(a + 0.012, 0.52)], cols[i], stroke=False)
-    s.line([P(a + 0.05, -0.38 + 0.2 * (i % 2)), P(a + 0.05, -0.1 + 0.2 * (i % 2))], '#fff6e0', sw=2.5)
-    x, y = P(a + 0.125, -0.44); s.ell(x, y, 1.8, 1.4, '#c9a97a', stroke=False)
-    x, y = P(a + 0.125, 0.44); s.ell(x, y, 1.8, 1.4, '#c9a97a', stroke=False)
-    s.line([P(a + 0.2, 0.05 + 0.15 * (i % 3)), P(a + 0.2, 0.3 + 0.1 * (i % 2))], '#dcbf8e', sw=2)
+    s.line([P(a + 0.05, -0.38 + 0.2 * (i % 2)), P(a + 0.05, -0.1 + 0.2 * (i % 2))], '#fbe6c2', sw=2.5)
+    x, y = P(a + 0.125, -0.44); s.ell(x, y, 1.8, 1.4, '#b48655', stroke=False)
+    x, y = P(a + 0.125, 0.44); s.ell(x, y, 1.8, 1.4, '#b48655', stroke=False)
+    s.line([P(a + 0.2, 0.05 + 0.15 * (i % 3)), P(a + 0.2, 0.3 + 0.1 * (i % 2))], '#d3aa74', sw=2)
 for i in range(5):
     a = -0.5 + i * 0.25
-    s.line([P(a, -0.5), P(a, 0.5)], '#d8b987', sw=2)
+    s.line([P(a, -0.5), P(a, 0.5)], '#c7996a', sw=2)
 s.save(f'{D}/Floor_Tile.svg', footprint='1 1')
 
 # --- the back wall: turquoise planks below, white-washed boards above, a straw fringe on top

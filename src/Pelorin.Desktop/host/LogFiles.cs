@@ -13,6 +13,8 @@ public sealed class LogFiles : IDisposable
     readonly Action<LogLevel, string> _sink;
     readonly Lock _gate = new();
 
+    bool _closed;
+
     public LogFiles(string directory)
     {
         Directory.CreateDirectory(directory);
@@ -37,14 +39,21 @@ public sealed class LogFiles : IDisposable
     void Write(LogLevel level, string message)
     {
         var line = string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:HH:mm:ss.fff} {level,-7} {message}");
+        // A line from another thread may arrive while the file closes; it is dropped, not thrown.
         lock (_gate)
-            _writer.WriteLine(line);
+        {
+            if (!_closed)
+                _writer.WriteLine(line);
+        }
     }
 
     public void Dispose()
     {
         Log.RemoveSink(_sink);
         lock (_gate)
+        {
+            _closed = true;
             _writer.Dispose();
+        }
     }
 }

@@ -17,6 +17,7 @@ public class Grid : Widget
         _spacing = spacing;
     }
 
+    public Vector2 CellSize { get => _cell; set { _cell = value; MarkLayoutDirty(); } }
     public Vector2 Spacing { get => _spacing; set { _spacing = value; MarkLayoutDirty(); } }
     public Margins Padding { get => _padding; set { _padding = value; MarkLayoutDirty(); } }
 

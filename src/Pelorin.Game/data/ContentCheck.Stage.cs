@@ -84,6 +84,9 @@ public static partial class ContentCheck
             if (!int.TryParse(row._Color, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out _) || row._Color!.Length is not (6 or 8))
                 report($"_Color '{row._Color}' is not an HTML colour like F2A65A.");
             c.Sprite(CheckContext.UIWorldMap, row._Icon, "_Icon", report);
+            // The market's flourish, drawn over its picture where the next market is shown.
+            if (!string.IsNullOrEmpty(row._Icon))
+                c.Sprite(CheckContext.UIWorldMap, row._Icon + "_Deco", "_Icon", report);
         });
         Rows(c, c.Get<StageUpgradeTable>(), (row, report) =>
         {

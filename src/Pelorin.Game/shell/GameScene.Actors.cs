@@ -12,6 +12,9 @@ public sealed partial class GameScene
 
     public Player? Player => player;
 
+    /// <summary>The stick under the play field, made with the cat.</summary>
+    public Joystick? joystick { get; set; }
+
     /// <summary>Parent of the customers on the stage.</summary>
     public Node? customerParent { get; set; }
 

@@ -44,6 +44,9 @@ public sealed partial class GameScene : IUserDataHost
     void IUserDataHost.ShowGachaPopup(int gachaIndex, int count) =>
         PopupManager.Instance?.ShowGachaPopup(gachaIndex, count, GoodsType.None, false);
 
+    /// <summary>The price-upgrade red dot, measured against the money held now.</summary>
+    bool IUserDataHost.RefreshProductUpgradeRedDot() => UIManager.Instance?.SetProductUpgradeReddot(0) == true;
+
     /// <summary>Puts a worn costume on the cat in the market, or takes it off with 0.</summary>
     void IUserDataHost.DressCat(CostumeType slot, int costumeIndex) => Player?.Dress(slot, costumeIndex);
 }

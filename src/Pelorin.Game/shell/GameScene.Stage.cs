@@ -87,7 +87,7 @@ public sealed partial class GameScene
         ShowFullLoading(0.5f, true);
         var data = UserData.Instance;
         var old = data.UserStageData.StageIndex;
-        Log.Info($"m_{old}_stage_clear");
+        Services.Qob_Log.Log($"m_{old}_stage_clear");
         data.UserStageData = new UserStageData();
         data.UserStageData.ChangeStageIndex(testLevel > 0 ? testLevel : old + 1);
         InitStage(true);

@@ -54,6 +54,7 @@ public sealed partial class PelorinGame : IGame
             Interface.AddComponent(new StageScreens());
             Interface.AddComponent(new TutorialManager());
             CameraManager.IsPopupOpen = () => PopupManager.Instance?.IsPopup == true;
+            Sim.FacilityNextStage.ShowStageSituation = () => PopupManager.Instance?.ShowStageSituationPopup();
             LoadingPanel = Ui.Add(new LoadingPanel(ResourcesLoader.Preload(Content, ResourcesLoader.Atlas_UI_Common)));
             GameScene = Scene.Root.Add(new Node(nameof(GameScene))).AddComponent(new GameScene { Game = this, fullLoadingObject = LoadingPanel });
             GameScene.navMeshSurface = NavMeshSurface;
@@ -138,11 +139,12 @@ public sealed partial class PelorinGame : IGame
         .. BankShots.For(this),
         .. WardrobeShots.For(this),
         .. ShopShots.For(this),
-        .. RewardShots.For(this),
-        .. GuardShots.For(this),
         new("AdvertRewarded", AdvertShots.Rewarded),
         new("AdvertInterstitial", AdvertShots.Interstitial),
+        // Before the shots that buy the guard and the bakery's machines, while the first counter is for sale.
         .. TutorialShots.For(this),
+        .. RewardShots.For(this),
+        .. GuardShots.For(this),
         // Last, since it leaves the first market for the second.
         .. Sim.StageShots.Built(this, 2, (4, 2.5f), (11, 2.5f), (18, 2.5f)),
     ];

@@ -13,6 +13,7 @@ public static class UiShots
         ("PopupClose", m => { m.ShowClosePopup(); return m.popupClose; }),
         ("PopupNormal", m => m.ShowNormalPopup(UiTexts.ReviewTitle, null, UiTexts.QuitMain, UiTexts.ReviewMain, UiTexts.Ok, null, UiTexts.GoToShop, () => { }, false)),
         ("PopupGetItem", m => m.ShowGetItemPopup([((int)GoodsType.Gem, 120), ((int)GoodsType.Money, 5000), ((int)GoodsType.NormalTicket, 2), ((int)GoodsType.SkipAD, 1)])),
+        ("PopupGetCostume", m => m.ShowGetCostumePopup([.. Tables.Instance!.GetTable<CostumeTable>()!.DataList.Take(3).Select((r, i) => (r._Index, i + 1))])),
         ("PopupLackItem", m => { m.ShowLackItemPopup(GoodsType.Gem, 300); return m.popupLackItem; }),
         ("PopupReview", m => { m.AddPopup(m.popupReview); m.popupReview.ShowPopup(); return m.popupReview; }),
         ("PopupSmallLoading", m => { m.ShowSmallLoadingPopup(); return m.popupSmallLoading; }),
@@ -27,6 +28,7 @@ public static class UiShots
     public static IEnumerable<ShotTarget> For(PelorinGame game)
     {
         yield return new ShotTarget("Hud", () => ShowHud(game));
+        yield return new ShotTarget("HudTimedOffers", () => ShowTimedOffers(game));
         foreach (var (name, open) in Popups)
             yield return new ShotTarget(name, () => ShowPopup(game, open));
         foreach (var shot in ScreenShots.For(game))
@@ -41,8 +43,21 @@ public static class UiShots
         // What a stage build tells the display, for the first market.
         game.UIManager.SetStageProgressTitle(1);
         game.UIManager.InitStageProgress();
+        // The timed offers the player state holds, none for a new player.
+        State.UserData.Instance.UserShopData.LoadTimingPackageRemainTime(-1);
         game.GameScene.KillFullLoading(null);
         yield return Wait.Until(() => !game.LoadingPanel.ActiveSelf);
+    }
+
+    /// <summary>Two timed offers running: their folder on the display, opened.</summary>
+    static IEnumerable<Wait> ShowTimedOffers(PelorinGame game)
+    {
+        foreach (var w in ShowHud(game))
+            yield return w;
+        var groups = Tables.Instance!.GetTable<GroupTable>()!.DataList.Take(2).ToList();
+        game.UIManager.SetTimingPackageDatas([.. groups.Select((g, i) => (g._Index, 1800 - 600 * i))], groups[^1]._Index);
+        game.UIManager.TimePackageArea.SetActive(true);
+        yield return Wait.Seconds(0.5f);
     }
 
     static IEnumerable<Wait> ShowPopup(PelorinGame game, Func<PopupManager, PopupBase?> open)

@@ -1,5 +1,6 @@
 using Pelorin.Game.Data;
 using Pelorin.Game.State;
+using Pelorin.Game.Ui;
 using Pelorin.Tests.Support;
 using Xunit;
 
@@ -78,6 +79,19 @@ public class StageSituationTests
         Assert.True(game.Situation.ProductReward.Claimed);
         Assert.Equal(first + row._RewardValue1, Held(game, row._RewardId1));
         Assert.Equal(second + row._RewardValue2, Held(game, row._RewardId2));
+    }
+
+    [Fact]
+    public void The_next_market_shows_with_its_flourish_and_the_cloud_button_opens_the_save_screen_over_it()
+    {
+        using var game = ScreenGame.Start();
+        game.OpenSituation();
+        Assert.Equal("Stage.02", game.Situation.NextStageText);
+        Assert.Equal("WorldMap_Stage02" + PopupStageSituation.DecoSuffix, game.Situation.NextStageDeco?.Name);
+
+        game.Game.Click(game.Situation.CloudSaveButton);
+        Assert.IsType<PopupDataSave>(game.Ui.Popups.TopPopup);
+        Assert.Contains(game.Situation, game.Ui.Popups.CurrentPopups);
     }
 
     /// <summary>How many of an item id the player has: goods count as goods, the rest as items.</summary>

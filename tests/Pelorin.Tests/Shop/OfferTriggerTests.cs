@@ -101,7 +101,7 @@ public class OfferTriggerTests
         Assert.Equal([ArrivalOffer], ui.Data.UserShopData.UserTimingPackageRemainTimeData.Keys);
         Assert.DoesNotContain(SecondMarketOffer, ui.Data.UserShopData.UserTimingPackageRemainTimeData.Keys);
         Assert.Contains(ui.Popups.CurrentPopups, p => p is PopupTimingPackage);
-        Assert.Single(ui.Hud.TimePackageButtons, b => b.ActiveSelf);
+        Assert.Equal(ArrivalOffer, ui.Hud.TimePackageButton.Group._Index);
     }
 
     [Fact]

@@ -94,12 +94,15 @@ public class ShopFlowTests
         var popup = Assert.IsType<PopupTimingPackage>(ui.Popups.TopPopup);
         ui.Settle(popup);
         Assert.Equal(3600, popup.RemainTime);
-        var button = Assert.Single(ui.Hud.TimePackageButtons, b => b.ActiveSelf);
+        // One offer shows on the display's own offer button.
+        var button = ui.Hud.TimePackageButton;
+        Assert.True(button.ActiveSelf);
+        Assert.Equal(StarterOffer, button.Group._Index);
         popup.OnClickClose();
         ui.Game.Step(90);
         Assert.InRange(button.RemainTime, 3505, 3512);
         ui.Game.Step(3600);
-        Assert.DoesNotContain(ui.Hud.TimePackageButtons, b => b.ActiveSelf);
+        Assert.False(button.ActiveSelf);
         Assert.Empty(ui.Data.UserShopData.UserTimingPackageRemainTimeData);
     }
 

@@ -13,6 +13,8 @@ public sealed class LaterMarketTests
     /// <summary>Opens a market with every level up to (not including) <paramref name="upTo"/> bought.</summary>
     static void OpenBuilt(Market m, int stage, int upTo)
     {
+        // The market is under test, not the advert and the offers that greet it.
+        UserData.Instance.AddItems(GameConfig.removeInterstitialADIndex, 1);
         m.Game.GameScene.NextStage(stage);
         m.Game.StepUntil(() => m.Game.GameScene.CurrentStage is { IsBuilt: true, StageIndex: var s } && s == stage && !m.Game.Loading.IsShown, 30);
         for (var level = 1; level < upTo; level++)
@@ -20,6 +22,8 @@ public sealed class LaterMarketTests
         var old = m.Stage;
         m.Game.GameScene.InitStage(true);
         m.Game.StepUntil(() => m.Game.GameScene.CurrentStage is { IsBuilt: true } s && s != old && !m.Game.Loading.IsShown, 30);
+        Pelorin.Game.Ui.PopupManager.Instance?.CloseAllPopup();
+        m.Game.Step();
     }
 
     static int WideWing(int stage) => Tables.Instance!.GetTable<StageTable>()!.GetStageData(stage)

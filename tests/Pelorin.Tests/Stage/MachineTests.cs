@@ -1,5 +1,9 @@
 using System.Numerics;
+using Pelorin.Engine;
+using Pelorin.Game.Data;
+using Pelorin.Game.Shell;
 using Pelorin.Game.Sim;
+using Pelorin.Game.State;
 using Pelorin.Tests.Support;
 using Xunit;
 
@@ -38,4 +42,43 @@ public sealed class MachineTests
         m.Game.StepUntil(() => hen.MadeCount == 9, 20);
         Assert.False(hen.IsBreak);
     }
+
+    [Fact]
+    public void The_bubble_bar_fills_while_an_egg_is_made_and_boosts_and_levels_show_on_the_machine()
+    {
+        using var m = Market.Open();
+        m.Grant(1_000);
+        foreach (var level in new[] { 1, 2, 3, 5, 6, HenLevel })
+            m.Buy(level);
+        var hen = (FacilityMaker)m.Stage.Facility(HenLevel)!;
+        var bubble = hen.ProductBubbles.Single();
+        Effects(hen, VFX_Type.VFX_Buff_Machine).ToList().ForEach(e => e.PushItem());
+
+        hen.InputStackers[0].Push(Market.NewProduct(Tomato, hen.Node));
+        var fills = new List<float>();
+        while (hen.MadeCount == 0 && fills.Count < 60 * 20)
+        {
+            m.Game.Step();
+            fills.Add(bubble.GaugeAmount);
+        }
+        Assert.Equal(1, hen.MadeCount);
+        Assert.Contains(fills, f => f is > 0.4f and < 0.6f);
+        Assert.Equal(fills.Where(f => f > 0), fills.Where(f => f > 0).Order());
+        Assert.Equal(0, bubble.GaugeAmount);
+
+        UserData.Instance.AddBoostBuff(BuffType.MachineSpeed, 50);
+        UserData.Instance.AddBoostBuff(BuffType.MachineSpeed, 50);
+        m.Game.Step();
+        Assert.Single(Effects(hen, VFX_Type.VFX_Buff_Machine));
+        UserData.Instance.RemoveBoostBuff(BuffType.MachineSpeed);
+        m.Game.Step();
+        Assert.Empty(Effects(hen, VFX_Type.VFX_Buff_Machine));
+
+        hen.MakerLevelUp(2);
+        m.Game.Step();
+        Assert.Single(Effects(hen, VFX_Type.VFX_ForceMachine));
+    }
+
+    static IEnumerable<EffectItem> Effects(FacilityMaker machine, VFX_Type key) =>
+        machine.Node.GetComponentsInChildren<EffectItem>().Where(e => e.EffectKey == key && e.Node.ActiveInHierarchy);
 }

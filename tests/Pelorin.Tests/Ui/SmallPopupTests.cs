@@ -77,6 +77,23 @@ public class SmallPopupTests
         Assert.Contains(again.ItemSlots[0], slots);
     }
 
+    [Fact]
+    public void The_reward_list_shows_costumes_on_their_slots_and_hides_what_an_earlier_list_left()
+    {
+        using var ui = UiGame.Start();
+        var costumes = Tables.Instance!.GetTable<CostumeTable>()!.DataList.Take(2).Select(r => r._Index).ToList();
+        var list = ui.Popups.ShowGetCostumePopup([(costumes[0], 1), (costumes[1], 3)])!;
+        Assert.Equal(["Lv.1", "Lv.3"], list.CostumeSlots.Select(s => s.LevelText));
+        Assert.All(list.CostumeSlots, s => Assert.NotNull(s.IconSprite));
+        Assert.Empty(list.ItemSlots);
+
+        list.ShowGetItemPopup([((int)GoodsType.Gem, 3)]);
+        Assert.DoesNotContain(list.CostumeSlots, s => s.ActiveSelf);
+        list.ShowGetCostumePopup([(costumes[1], 2)]);
+        Assert.Equal([true, false], list.CostumeSlots.Select(s => s.ActiveSelf));
+        Assert.DoesNotContain(list.ItemSlots, s => s.ActiveSelf);
+    }
+
     sealed class Earnings : PopupOfflineRewardBase
     {
         public long Shown = -1;

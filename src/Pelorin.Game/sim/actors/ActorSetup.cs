@@ -40,7 +40,11 @@ public static class ActorSetup
         marker.AddComponent(new SpriteRenderer { Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_UI_InGame, InGameSprites.BadgeMax) });
         marker.SetActive(false);
         var player = root.AddComponent(new Player { catBody = catBody, productStacker = stack, bodyTransform = bodyNode, maxStackObject = marker, body = body });
+        player.IsPopupOpen = () => Ui.PopupManager.Instance?.IsPopup == true;
         scene.player = player;
+        // Sounds of the world are heard from where the cat stands.
+        if (SoundManager.Instance is { } sound)
+            sound.PlayerBodyPosition = () => bodyNode.IsDestroyed ? null : bodyNode.Position2;
         scene.customerParent ??= game.World.Add(new Node("Customers"));
         game.CameraManager.Player = root;
 
@@ -48,6 +52,7 @@ public static class ActorSetup
             ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_UI_InGame, JoystickBackSprite),
             ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_UI_InGame, JoystickHeadSprite)));
         joystick.SetAsFirstSibling();
+        scene.joystick = joystick;
         WorldBubbleLayer.Of(game.Ui).SiblingIndex = 1;
         joystick.Init(player, game.Camera);
         return player;

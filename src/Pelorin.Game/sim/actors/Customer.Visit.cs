@@ -68,7 +68,6 @@ public sealed partial class Customer
 
     IEnumerable<Wait> RunCalculateProcess()
     {
-        _moveCB = null;
         KillBubble();
         // A stage whose counter is not bought yet keeps its customers waiting for one.
         ICustomerCounter? counter;

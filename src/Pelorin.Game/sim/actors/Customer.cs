@@ -74,6 +74,8 @@ public sealed partial class Customer : Chaser
         paperBag.SetActive(false);
         Node.SetActive(true);
         base.Init(martDoorTransform);
+        _moveCB = KeepBehindWall;
+        KeepBehindWall();
         productStacker.MaxProductCount = (int)GameConfig.Const_Customer_ProductList_Max;
         currentRemainCount = 0;
         _currentShoppingList.Clear();

@@ -49,6 +49,7 @@ public sealed class Joystick : Widget, IPointerDownHandler, IPointerUpHandler, I
 
     public bool IsTouch => _isTouch;
 
+    /// <summary>Binds the stick to the cat and the camera, and puts the camera back at its usual zoom (every stage build).</summary>
     public void Init(Player player, Camera camera)
     {
         _player = player;
@@ -69,6 +70,7 @@ public sealed class Joystick : Widget, IPointerDownHandler, IPointerUpHandler, I
         _joystickBack.SetActive(true);
         OnTouch(e.Position);
         _isTouch = true;
+        Ui.UIManager.Instance?.CloseTimePackageArea();
     }
 
     // The press turning into a drag also arrives here, cancelled: the stick keeps steering until release.

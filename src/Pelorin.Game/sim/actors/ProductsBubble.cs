@@ -11,21 +11,53 @@ namespace Pelorin.Game.Sim;
 /// </summary>
 public sealed class ProductsBubble : Widget
 {
-    const float RowHeight = 58;
+    const float RowHeight = 58, GaugeHeight = 20;
+
+    // The making bar's track in the machine bubble's drawing: its left end, its length and how far above the bottom edge.
+    const float TrackLeft = 14, TrackLength = 96, TrackBottom = 16, TrackHeight = 10;
+    const float OverlapSlack = 12, StackGap = 6;
 
     static readonly TextStyle CountStyle = TextStyle.Default with { FontSize = 28, Color = Color.Outline, OutlineWidth = 0, Align = TextAlign.Left };
 
     readonly List<ProductBubbleElement> bubbles = [];
     readonly List<int> bubbleKeys = [];
+    readonly Image? _gauge;
+    float _maxTime, _gaugeAmount;
 
-    public ProductsBubble(int elementCount = 1) : base(nameof(ProductsBubble))
+    /// <param name="elementCount">How many products the bubble can list.</param>
+    /// <param name="hasGauge">A machine's bubble: a bar under the list shows how far the product in the making is.</param>
+    public ProductsBubble(int elementCount = 1, bool hasGauge = false) : base(nameof(ProductsBubble))
     {
-        Size = new Vector2(124, RowHeight * elementCount + 8);
+        Size = new Vector2(124, BodyHeight(elementCount, hasGauge));
         Pivot = new Vector2(0.5f, 1);
-        Add(new Image(InGameSprite(InGameSprites.BubbleWish)) { FillParent = true, Type = ImageType.Sliced });
+        Add(new Image(InGameSprite(hasGauge ? InGameSprites.BubbleMachine : InGameSprites.BubbleWish)) { FillParent = true, Type = ImageType.Sliced });
         Add(new Image(InGameSprite(InGameSprites.BubbleIngameTail)) { Anchor = new Vector2(0.5f, 1), Pivot = new Vector2(0.5f, 0.1f), Offset = new Vector2(0, -4) });
         for (var i = 0; i < elementCount; i++)
             bubbles.Add(Add(new ProductBubbleElement(CountStyle) { Anchor = Vector2.Zero, Pivot = Vector2.Zero, Offset = new Vector2(10, 4 + RowHeight * i) }));
+        if (hasGauge)
+            _gauge = Add(new Image(InGameSprite(InGameSprites.BubbleMachineGauge))
+            {
+                Type = ImageType.Sliced,
+                Anchor = new Vector2(0, 1),
+                Pivot = new Vector2(0, 1),
+                Offset = new Vector2(TrackLeft, -TrackBottom),
+            });
+        SetGaugeAmount(0);
+    }
+
+    static float BodyHeight(int rows, bool hasGauge) => RowHeight * rows + 8 + (hasGauge ? GaugeHeight : 0);
+
+    /// <summary>The making bar's fill, 0 to 1; 0 for a bubble without one.</summary>
+    public float GaugeAmount => _gaugeAmount;
+
+    // The fill keeps its rounded ends down to a dot, and is hidden when empty.
+    void SetGaugeAmount(float amount)
+    {
+        if (_gauge is null)
+            return;
+        _gaugeAmount = float.IsNaN(amount) ? 0 : Math.Clamp(amount, 0, 1);
+        _gauge.Size = new Vector2(TrackHeight + (TrackLength - TrackHeight) * _gaugeAmount, TrackHeight);
+        _gauge.SetActive(_gaugeAmount > 0);
     }
 
     /// <summary>The world point the bubble stands above, none while it is idle.</summary>
@@ -38,8 +70,9 @@ public sealed class ProductsBubble : Widget
     public void SetProductList(IReadOnlyList<(int Product, int Count)> list)
     {
         // A list shorter than the bubble's rows leaves no empty rows under it.
-        Size = new Vector2(Size.X, RowHeight * Math.Clamp(list.Count, 1, bubbles.Count) + 8);
+        Size = new Vector2(Size.X, BodyHeight(Math.Clamp(list.Count, 1, bubbles.Count), _gauge is not null));
         bubbleKeys.Clear();
+        SetGaugeAmount(0);
         for (var i = 0; i < bubbles.Count; i++)
         {
             if (i < list.Count)
@@ -69,23 +102,62 @@ public sealed class ProductsBubble : Widget
             bubbles[at].ChangeCurrentCount(currentCount);
     }
 
+    /// <summary>The time one product takes; the bar starts empty.</summary>
+    public void SetGuageMaxTime(float maxTime)
+    {
+        if (_gauge is null)
+            return;
+        _maxTime = maxTime;
+        SetGaugeAmount(0);
+    }
+
+    /// <summary>How long the product in the making has been worked on.</summary>
+    public void ChangeGuage(float currentTime) => SetGaugeAmount(currentTime / _maxTime);
+
     public void Kill(string poolKey)
     {
         bubbleKeys.Clear();
+        SetGaugeAmount(0);
         Target = null;
         foreach (var b in bubbles)
             b.SetActive(false);
         PrefabManager.Instance?.KillPrefab(poolKey, this);
     }
 
-    /// <summary>Stands over the target's screen point, a little above it.</summary>
+    /// <summary>Stands over the target's screen point, a little above it, and clear of the bubbles placed before it.</summary>
     protected override void LateUpdate()
     {
         if (Target is null || GameScene.Instance?.Game is not { } game || Root is not { } root)
             return;
         var screen = game.Camera.WorldToScreen(Target.Position2) / root.Scale;
         Anchor = Vector2.Zero;
-        Offset = screen;
+        Offset = ClearOfEarlierBubbles(screen);
+    }
+
+    // Two customers at one shelf would otherwise hide each other's counts: a later bubble climbs over an earlier one.
+    Vector2 ClearOfEarlierBubbles(Vector2 at)
+    {
+        if (Parent is not { } layer)
+            return at;
+        // Climbing over one may land on another placed earlier, so look again after each climb.
+        for (var climbed = true; climbed;)
+        {
+            climbed = false;
+            foreach (var node in layer.Children)
+            {
+                if (node == this)
+                    break;
+                if (node is not ProductsBubble { ActiveSelf: true, Target: not null } other)
+                    continue;
+                var top = other.Offset.Y - other.Size.Y;
+                if (MathF.Abs(at.X - other.Offset.X) < (Size.X + other.Size.X) / 2 - OverlapSlack && at.Y > top && at.Y - Size.Y < other.Offset.Y)
+                {
+                    at.Y = top - StackGap;
+                    climbed = true;
+                }
+            }
+        }
+        return at;
     }
 
     static Sprite? InGameSprite(string name) => ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_UI_InGame, name);

@@ -105,6 +105,8 @@ public partial class FacilityBase : Component
                 tutorial.ShowTutorial_InGame(TutorialStep_InGame.Stack, PurchaseTransform, Ui.TutorialArrowDir.Bottom);
         }
         PurchasedCB(isLoad);
+        if (!isLoad)
+            Services.Qob_Log.Log("m_open_machine", [new("layer", stageLevel.ToString(System.Globalization.CultureInfo.InvariantCulture))]);
     }
 
     /// <summary>Drawings that only stand while the facility is for sale (an expansion's rope).</summary>

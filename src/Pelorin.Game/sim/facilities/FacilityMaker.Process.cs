@@ -26,6 +26,7 @@ public sealed partial class FacilityMaker
         AddStackersCount(row._Stack);
         _upgradeProcessBuff += row._Speed;
         ApplySpeed();
+        ShowUpgradeEffect();
     }
 
     /// <summary>Each input holds as many as the output, which grows by <paramref name="addCount"/>.</summary>
@@ -76,12 +77,16 @@ public sealed partial class FacilityMaker
             while (CanMake())
             {
                 yield return Wait.For(EatMaterials());
-                while (_currentProcessTime < _maxProcessTime)
+                while (true)
                 {
+                    SetBubblesGauge(_currentProcessTime);
+                    if (_currentProcessTime >= _maxProcessTime)
+                        break;
                     yield return Wait.NextStep;
                     _currentProcessTime += DeltaTime;
                 }
                 _currentProcessTime = 0;
+                SetBubblesGauge(0);
                 yield return Wait.For(PutProduct());
                 MadeCount++;
                 if (_canBreak && --_currentFailureCount <= 0)

@@ -19,6 +19,8 @@ public sealed partial class FacilityMaker : FacilityBase
     float _maxProcessTime, _currentProcessTime, _upgradeProcessBuff, _speedBuff;
     float _inputTimer, _outputTimer;
     Action<int>? _machineStaminaCB, _machineSpeedCB;
+    Action<bool>? _machineSpeedBoostCB;
+    EffectItem? _boostEffect, _upgradeEffect;
 
     public FacilityMaker() => facilityType = FacilityType.Maker;
 
@@ -41,6 +43,9 @@ public sealed partial class FacilityMaker : FacilityBase
     public ProductStacker OutputStacker => Parts.Stack("output")!;
 
     public MachineTableData MachineData => machineData;
+
+    /// <summary>One bubble per material, over the machine: what it needs, and how far the product in the making is.</summary>
+    public IReadOnlyList<ProductsBubble> ProductBubbles => productBubbles;
 
     public Node ClockPoint => Parts.Point("clock") ?? Node;
 
@@ -77,6 +82,7 @@ public sealed partial class FacilityMaker : FacilityBase
         _isBreak = false;
         _canBreak = _product._FailureCount > 0;
         _maxProcessTime = _product._MakeTime;
+        SetBubblesMaxTime();
         var data = UserData.Instance;
         _machineStaminaCB ??= buff =>
         {
@@ -90,8 +96,34 @@ public sealed partial class FacilityMaker : FacilityBase
         };
         data.AddBuffChangeCallback(BuffType.MachineStamina, _machineStaminaCB);
         data.AddBuffChangeCallback(BuffType.MachineSpeed, _machineSpeedCB);
+        if (_machineSpeedBoostCB is null)
+        {
+            _machineSpeedBoostCB = ShowSpeedBoost;
+            data.AddBoostChangeCallback(BuffType.MachineSpeed, _machineSpeedBoostCB);
+        }
         if (_product._MaterialId1 > 0 && _product._MakeMachine > 0)
             LoadMachine(_product._MakeMachine);
+        _upgradeEffect?.PushItem();
+    }
+
+    /// <summary>While a machine-speed boost runs, the machine sparkles with rising arrows and coins.</summary>
+    void ShowSpeedBoost(bool isOn)
+    {
+        if (!isOn)
+        {
+            _boostEffect?.PushItem();
+            return;
+        }
+        if (_boostEffect is not null)
+            return;
+        _boostEffect = EffectManager.Instance?.ShowLoopVFX(VFX_Type.VFX_Buff_Machine, VFXPoint, Vector3.Zero, () => _boostEffect = null);
+    }
+
+    /// <summary>A level reached: gears spin up over the machine, from the start again when one is still turning.</summary>
+    void ShowUpgradeEffect()
+    {
+        _upgradeEffect?.PushItem();
+        _upgradeEffect = EffectManager.Instance?.ShowVFX(VFX_Type.VFX_ForceMachine, VFXPoint, Vector3.Zero, isLoop: false, () => _upgradeEffect = null);
     }
 
     ProductsBubble? TakeBubble(int i)
@@ -112,8 +144,23 @@ public sealed partial class FacilityMaker : FacilityBase
             bubble.ChangeCurrentCount(InputStackers[i].CurrentProductIndex, InputStackers[i].TempProductCount);
     }
 
-    void ApplySpeed() =>
+    void ApplySpeed()
+    {
         _maxProcessTime = (100 - (_upgradeProcessBuff + _speedBuff)) * _product._MakeTime / 100f;
+        SetBubblesMaxTime();
+    }
+
+    void SetBubblesMaxTime()
+    {
+        foreach (var bubble in productBubbles)
+            bubble.SetGuageMaxTime(_maxProcessTime);
+    }
+
+    void SetBubblesGauge(float currentTime)
+    {
+        foreach (var bubble in productBubbles)
+            bubble.ChangeGuage(currentTime);
+    }
 
     /// <summary>Loads the model "Machines/{Concept or Common}/{machine id}" under the machine's parent.</summary>
     public void LoadMachine(int machineIndex)
@@ -184,5 +231,7 @@ public sealed partial class FacilityMaker : FacilityBase
             return;
         UserData.Instance.RemoveBuffChangeCallback(BuffType.MachineStamina, _machineStaminaCB);
         UserData.Instance.RemoveBuffChangeCallback(BuffType.MachineSpeed, _machineSpeedCB);
+        if (_machineSpeedBoostCB is not null)
+            UserData.Instance.RemoveBoostChangeCallback(BuffType.MachineSpeed, _machineSpeedBoostCB);
     }
 }

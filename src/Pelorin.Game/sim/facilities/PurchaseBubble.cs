@@ -12,7 +12,10 @@ namespace Pelorin.Game.Sim;
 /// </summary>
 public sealed class PurchaseBubble : Widget
 {
-    static readonly TextStyle CostStyle = TextStyle.Default with { FontSize = 30, Color = new Color(0.36f, 0.23f, 0.18f, 1) };
+    const float PriceWidth = 172, GateWidth = 92, BubbleHeight = 72;
+    static readonly Vector2 IconSize = new(48, 42);
+
+    static readonly TextStyle CostStyle = TextStyle.Default with { FontSize = 30, Color = new Color(0.36f, 0.23f, 0.18f, 1), Align = TextAlign.Left };
 
     readonly Image guageFill;
     readonly Image bubbleIcon;
@@ -26,21 +29,27 @@ public sealed class PurchaseBubble : Widget
 
     public PurchaseBubble() : base(nameof(PurchaseBubble))
     {
-        Size = new Vector2(190, 84);
+        Size = new Vector2(PriceWidth, BubbleHeight);
+        Pivot = Vector2.Zero;
         Add(new Image(InGame(InGameSprites.BubblePurchase)) { FillParent = true, Type = ImageType.Sliced });
+        // The gauge lies inside the body's outline, under the icon and the price, so the price stays readable.
         guageFill = Add(new Image(InGame(InGameSprites.BubblePurchaseFill))
         {
             Type = ImageType.Filled,
             FillAmount = 0,
-            Offset = new Vector2(8, 8),
-            Size = new Vector2(174, 60),
+            Anchor = Vector2.Zero,
+            Pivot = Vector2.Zero,
+            Offset = new Vector2(6, 6),
+            Size = new Vector2(160, 52),
         });
-        bubbleIcon = Add(new Image(null) { Offset = new Vector2(10, 12), Size = new Vector2(52, 52), PreserveAspect = true });
-        costText.Offset = new Vector2(64, 12);
-        costText.Size = new Vector2(116, 56);
+        bubbleIcon = Add(new Image(null) { Anchor = Vector2.Zero, Pivot = Vector2.Zero, Offset = new Vector2(16, 11), Size = IconSize, PreserveAspect = true });
+        costText.Anchor = Vector2.Zero;
+        costText.Pivot = Vector2.Zero;
+        costText.Offset = new Vector2(72, 6);
+        costText.Size = new Vector2(88, 52);
         costText.ShrinkToFit = true;
         Add(costText);
-        Add(new Image(InGame(InGameSprites.BubbleIngameTail)) { Offset = new Vector2(80, 70), Size = new Vector2(30, 20) });
+        Add(new Image(InGame(InGameSprites.BubbleIngameTail)) { Anchor = new Vector2(0.5f, 1), Pivot = new Vector2(0.5f, 0.1f), Offset = new Vector2(0, -8) });
     }
 
     public string CostText => costText.Text;
@@ -71,12 +80,30 @@ public sealed class PurchaseBubble : Widget
         // Listeners of a stage change are the stage's: a rebuild drops them with the stage, so none is kept here.
     }
 
+    /// <summary>The gate shows the way onward without a price; a hiring point shows who is hired; the rest, money.</summary>
     public void SetPurchaseIcon(int contentType)
     {
         var nextStage = contentType == StageContentType.NextStage;
-        bubbleIcon.Sprite = nextStage ? InGame(InGameSprites.IconIngameGotoNext) : ResourcesLoader.LoadGoodsSprite(GoodsType.Money);
+        bubbleIcon.Sprite = contentType switch
+        {
+            StageContentType.NextStage => InGame(InGameSprites.IconIngameGotoNext),
+            StageContentType.Staff => StaffIcon(_stageTableData._ValueId1),
+            _ => ResourcesLoader.LoadGoodsSprite(GoodsType.Money),
+        };
         costText.SetActive(!nextStage);
+        // The way onward has no price, so its bubble closes round the icon alone.
+        Size = new Vector2(nextStage ? GateWidth : PriceWidth, BubbleHeight);
+        bubbleIcon.Offset = new Vector2(nextStage ? (GateWidth - IconSize.X) / 2 : 16, 11);
     }
+
+    /// <summary>The hired worker's notice icon; money when the worker's row names none.</summary>
+    static Sprite? StaffIcon(int npcIndex) =>
+        Tables.Instance?.GetTable<NPCTable>()?.GetData(npcIndex)._NoticeIcon is { Length: > 0 } icon
+            ? ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_UI_Icon, icon)
+            : ResourcesLoader.LoadGoodsSprite(GoodsType.Money);
+
+    /// <summary>The picture the bubble shows beside the price.</summary>
+    public Sprite? Icon => bubbleIcon.Sprite;
 
     public void SetGuageMaxCost(BigInteger max) => _maxCost = max;
 

@@ -17,7 +17,7 @@ public static class StagePoolTemplates
             return;
         s_registered = true;
         PrefabManager.RegisterTemplate(PoolKeys.KEY_PurchaseBubble, () => new PurchaseBubble(), 4);
-        PrefabManager.RegisterTemplate(PoolKeys.KEY_Product_Bubble_Machine, () => new ProductsBubble(1), 2);
+        PrefabManager.RegisterTemplate(PoolKeys.KEY_Product_Bubble_Machine, () => new ProductsBubble(1, hasGauge: true), 2);
         PrefabManager.RegisterTemplate(PoolKeys.KEY_ADBubble, () => new Ui.ADBubble());
         PrefabManager.RegisterTemplate(PoolKeys.KEY_Product_Bubble_VIPCustomer, () => new ProductsBubble(PopupVIPCustomerRows));
     }

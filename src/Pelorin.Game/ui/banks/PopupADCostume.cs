@@ -146,7 +146,7 @@ public sealed class PopupADCostume : PopupBase
         data.UserCostumeData.AddCostume(_costumeIndex, 1, true);
         data.UserOtherData.OnGetADCostumeReward();
         UIManager.Instance?.ADCostumeBankButton.Refresh();
-        PopupManager.Instance?.ShowGetItemPopup([(_costumeIndex, 1)]);
+        PopupManager.Instance?.ShowGetCostumePopup([(_costumeIndex, 1)]);
         OnClickClose();
     }
 }

@@ -32,13 +32,9 @@ public static class HudLayout
             Pivot = Vector2.Zero,
             Offset = new Vector2(SideMargin, TopMargin),
         }.With(money, gem, ticket));
-        var option = hud.Add(new Button(null, name: "option")
-        {
-            Anchor = new Vector2(1, 0),
-            Pivot = new Vector2(1, 0),
-            Offset = new Vector2(-20, 18),
-            Size = new Vector2(72, 76),
-        }.Art(UiArt.Icon_Menu, ResourcesLoader.Atlas_UI_Icon));
+        var option = hud.Add(IconButton("option", UiArt.Icon_Menu));
+        option.Anchor = option.Pivot = new Vector2(1, 0);
+        option.Offset = new Vector2(-20, 18);
 
         var title = new Label("", TextStyles.Small with { FontSize = 25 }) { Size = new Vector2(420, 34), ShrinkToFit = true };
         var bar = new Gauge(GaugeColor.Yellow) { Size = new Vector2(360, 30) };
@@ -72,6 +68,20 @@ public static class HudLayout
             Offset = new Vector2(0, -BottomMargin),
         }.With(roulette, shop, costume, upgrade));
 
+        // Above the main buttons on the right: the cloud copy and the way to the next thing to buy.
+        var cloudSave = IconButton("cloud save", UiArt.Icon_CloudSave);
+        var navigation = IconButton("navigation", UiArt.Icon_Navigation);
+        hud.Add(new Column(spacing: 16)
+        {
+            Anchor = new Vector2(1, 1),
+            Pivot = new Vector2(1, 1),
+            Offset = new Vector2(-SideMargin, -(BottomMargin + MainButton.DefaultSize.Y + 26)),
+        }.With(cloudSave, navigation));
+        // The tester's panel, across from them on the left; the switch that shows it is the debug build's.
+        var test = hud.Add(IconButton("test", UiArt.Icon_Test));
+        test.Anchor = test.Pivot = new Vector2(0, 1);
+        test.Offset = new Vector2(SideMargin, -(BottomMargin + MainButton.DefaultSize.Y + 26));
+
         var toasts = hud.Add(new Widget("toasts") { Anchor = new Vector2(0.5f, 0), Pivot = new Vector2(0.5f, 0), Offset = new Vector2(0, 200), Size = new Vector2(560, 64) });
         for (var i = 0; i < UIManager.ToastCount; i++)
             toasts.Add(new ToastMessage { FillParent = true });
@@ -91,6 +101,9 @@ public static class HudLayout
             GoodsElements = [money, gem, ticket],
             GemShopButton = gemShopButton,
             OptionButton = option,
+            CloudSaveButton = cloudSave,
+            NavigationButton = navigation,
+            TestButton = test,
             StageProgressButton = progress,
             StageProgressTitle = title,
             StageProgressBar = bar,
@@ -104,6 +117,10 @@ public static class HudLayout
         });
         return root;
     }
+
+    /// <summary>A square button drawn whole by one icon of the icon atlas, the size of the menu button.</summary>
+    static Button IconButton(string name, string icon) =>
+        new Button(null, name: name) { Size = new Vector2(72, 76) }.Art(icon, ResourcesLoader.Atlas_UI_Icon);
 
     static Widget Layer(string name) => new(name) { FillParent = true };
 }

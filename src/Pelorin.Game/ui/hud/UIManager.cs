@@ -24,6 +24,11 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
     public required IReadOnlyList<GoodsElement> GoodsElements { get; init; }
     public required Button GemShopButton { get; init; }
     public required Button OptionButton { get; init; }
+    public required Button CloudSaveButton { get; init; }
+    public required Button NavigationButton { get; init; }
+
+    /// <summary>Opens the tester's panel; shown in the debug build only.</summary>
+    public required Button TestButton { get; init; }
     public required Button StageProgressButton { get; init; }
     public required Label StageProgressTitle { get; init; }
     public required Gauge StageProgressBar { get; init; }
@@ -59,6 +64,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
         foreach (var b in (MainButton[])[UpgradeButton, CostumeButton, ShopButton, RouletteButton])
             b.SetActive(false);
         StageProgressButton.SetActive(false);
+        TestButton.SetActive(false);
         if (EffectManager.Instance is { } effects)
         {
             foreach (var icon in EarnGoodsIcons)
@@ -75,6 +81,11 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
             GemShopButton.Clicked += OnClickGemShop;
             StageProgressButton.Clicked += () => PopupManager.Instance?.ShowStageSituationPopup();
             OptionButton.Clicked += () => PopupManager.Instance?.ShowMenuPopup();
+            CloudSaveButton.Clicked += () => PopupManager.Instance?.ShowDataSavePopup();
+            NavigationButton.Clicked += () => GameScene.Instance?.CurrentStage?.ShowNextPurchaseArea();
+            TestButton.SetActive(Debug.isDebugBuild);
+            if (Debug.isDebugBuild)
+                TestButton.Clicked += () => PopupManager.Instance?.ShowTestOptionPopup();
             UpgradeButton.SetOnClickCallBack(OnClickUpgrade);
             CostumeButton.SetOnClickCallBack(OnClickCostume);
             ShopButton.SetOnClickCallBack(OnClickShop);
@@ -93,6 +104,8 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
         GemElement.SetGoods(GoodsType.Gem);
         TicketElement.SetGoods(GoodsType.SkipAD);
         UpdateLockStatus();
+        if (GameScene.Instance is { joystick: { } stick, player: { } cat } scene)
+            stick.Init(cat, scene.Game.Camera);
         InitBankButtons();
         InitNotice();
         InitADProcess();

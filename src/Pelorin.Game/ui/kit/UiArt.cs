@@ -31,6 +31,10 @@ public static class UiArt
     public const string Icon_Menu_Shop = "UI_Icon_Menu_Shop";
     public const string Icon_Menu_Costume = "UI_Icon_Menu_Costume";
     public const string Icon_Menu_Upgrade = "UI_Icon_Menu_Upgrade";
+    public const string Icon_CloudSave = "UI_Icon_CloudSave";
+    public const string Icon_Navigation = "UI_Icon_Navigation";
+    public const string Icon_Test = "UI_Icon_Test";
+    public const string Icon_OfferFolder = "UI_Icon_OfferFolder";
 
     /// <summary>The dim behind an open popup: the outline's brown, darkened, at 60 %.</summary>
     public static readonly Color Dim = Color.FromHex("#2e1c1799");

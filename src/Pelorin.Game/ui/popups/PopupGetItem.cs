@@ -12,11 +12,13 @@ public sealed class PopupGetItem : PopupBase
 
     readonly Grid itemSlotContent = new(Slot.DefaultSize, columns: 4, spacing: new Vector2(16, 16)) { ChildAlignment = TextAlign.Top };
     readonly List<ItemSlot> itemSlotElements = [];
+    readonly List<CostumeSlotElement> costumeSlotElements = [];
     readonly CommonButton getButton = new(CommonButtonColor.GREEN) { Size = new Vector2(240, 92) };
 
     public PopupGetItem() : base(nameof(PopupGetItem)) { }
 
     public IReadOnlyList<ItemSlot> ItemSlots => itemSlotElements;
+    public IReadOnlyList<CostumeSlotElement> CostumeSlots => costumeSlotElements;
     public CommonButton GetButton => getButton;
 
     protected override Widget Build() => new Dialog
@@ -33,7 +35,10 @@ public sealed class PopupGetItem : PopupBase
             // The slots outlive the list: they go back to their pool for the next one.
             foreach (var slot in itemSlotElements)
                 PrefabManager.Instance?.KillPrefab(PoolKeys.KEY_UI_Slot_Item, slot);
+            foreach (var slot in costumeSlotElements)
+                PrefabManager.Instance?.KillPrefab(PoolKeys.KEY_UI_Slot_Costume, slot);
             itemSlotElements.Clear();
+            costumeSlotElements.Clear();
             Destroy();
         };
         getButton.AddListener(OnClickClose);
@@ -41,9 +46,9 @@ public sealed class PopupGetItem : PopupBase
 
     public void ShowGetItemPopup(IReadOnlyList<(int Id, int Amount)> items)
     {
-        ShowPopup();
-        Dialog.Title = UiTexts.Get(UiTexts.YouGot);
-        getButton.Text = UiTexts.Get(UiTexts.Ok);
+        ShowResults(items.Count, Slot.DefaultSize);
+        foreach (var slot in costumeSlotElements)
+            slot.SetActive(false);
         for (var i = 0; i < items.Count; i++)
         {
             if (i >= itemSlotElements.Count)
@@ -61,7 +66,36 @@ public sealed class PopupGetItem : PopupBase
         }
         for (var i = items.Count; i < itemSlotElements.Count; i++)
             itemSlotElements[i].SetActive(false);
+    }
+
+    /// <summary>The costumes just received, each on its grade's slot with its level.</summary>
+    public void ShowGetCostumePopup(IReadOnlyList<(int Costume, int Level)> costumes)
+    {
+        ShowResults(costumes.Count, CostumeSlotElement.DefaultSize);
+        foreach (var slot in itemSlotElements)
+            slot.SetActive(false);
+        for (var i = 0; i < costumes.Count; i++)
+        {
+            if (i >= costumeSlotElements.Count)
+            {
+                var made = PrefabManager.Instance?.GetPrefab<CostumeSlotElement>(PoolKeys.KEY_UI_Slot_Costume, itemSlotContent) ?? itemSlotContent.Add(new CostumeSlotElement());
+                costumeSlotElements.Add(made);
+            }
+            var slot = costumeSlotElements[i];
+            slot.SetCostumeTableData(costumes[i].Costume, costumes[i].Level);
+            slot.SetActive(true);
+        }
+        for (var i = costumes.Count; i < costumeSlotElements.Count; i++)
+            costumeSlotElements[i].SetActive(false);
+    }
+
+    void ShowResults(int count, Vector2 cell)
+    {
+        ShowPopup();
+        Dialog.Title = UiTexts.Get(UiTexts.YouGot);
+        getButton.Text = UiTexts.Get(UiTexts.Ok);
+        itemSlotContent.CellSize = cell;
         // Fewer than a row's worth sit together in the middle.
-        itemSlotContent.Columns = Math.Clamp(items.Count, 1, 4);
+        itemSlotContent.Columns = Math.Clamp(count, 1, 4);
     }
 }

@@ -66,6 +66,16 @@ public sealed partial class PopupManager
         return popup;
     }
 
+    /// <summary>The costumes just received, each with its level.</summary>
+    public PopupGetItem? ShowGetCostumePopup(IReadOnlyList<(int Costume, int Level)> costumes)
+    {
+        if (FromTemplate<PopupGetItem>(PoolKeys.KEY_UI_Popup_GetItem) is not { } popup)
+            return null;
+        popup.ShowGetCostumePopup(costumes);
+        popup.SetFrontPopup();
+        return popup;
+    }
+
     /// <summary>A message box in the player's language; a button without a callback closes it.</summary>
     public PopupNormal? ShowNormalPopup(int titleIndex, Sprite? image, int mainIndex, int subIndex, int leftIndex, Action? onClickLeft,
         int rightIndex, Action? onClickRight, bool isFront)

@@ -14,6 +14,7 @@ public static class PopupTemplates
         PrefabManager.RegisterTemplate(PoolKeys.KEY_UI_Popup_Normal, () => new PopupNormal());
         PrefabManager.RegisterTemplate(PoolKeys.KEY_UI_Popup_GetItem, () => new PopupGetItem());
         PrefabManager.RegisterTemplate(PoolKeys.KEY_UI_Slot_Item, () => new ItemSlot());
+        PrefabManager.RegisterTemplate(PoolKeys.KEY_UI_Slot_Costume, () => new CostumeSlotElement());
         PrefabManager.RegisterTemplate(PoolKeys.KEY_UI_Popup_OfflineReward, () => new PopupOfflineReward());
         PrefabManager.RegisterTemplate(PoolKeys.KEY_UI_Popup_Tutorial, () => new PopupTutorial());
         PrefabManager.RegisterTemplate(PoolKeys.KEY_Tutorial_Arrow, () => new TutorialArrow());

@@ -35,7 +35,7 @@ public partial class ShopItemElement : Image
     {
         this.Art(ShopArt.Tile, ResourcesLoader.Atlas_UI_Shop);
         Size = TileSize;
-        Add(itemTitle).Also(t => { t.AnchorMin = new Vector2(0, 0); t.AnchorMax = new Vector2(1, 0); t.Pivot = new Vector2(0.5f, 0); t.Margins = new Margins(4, 0, 4, 0); t.Offset = new Vector2(0, 8); t.Size = new Vector2(0, 44); });
+        Add(itemTitle).Also(t => { t.AnchorMin = new Vector2(0, 0); t.AnchorMax = new Vector2(1, 0); t.Pivot = new Vector2(0.5f, 0); t.Margins = new Margins(4, 0, 4, 0); t.Offset = new Vector2(0, 4); t.Size = new Vector2(0, 52); });
         Add(itemImage).Also(i => { i.Anchor = new Vector2(0.5f, 0); i.Pivot = new Vector2(0.5f, 0); i.Offset = new Vector2(0, 48); i.Size = new Vector2(118, 104); });
         Add(discountObject).Also(d => { d.Anchor = new Vector2(0.5f, 0); d.Pivot = new Vector2(0.5f, 0); d.Offset = new Vector2(0, 152); }).Add(discountText);
         Add(buyButton).Also(b => { b.Anchor = new Vector2(0.5f, 1); b.Pivot = new Vector2(0.5f, 1); b.Offset = new Vector2(0, -8); });

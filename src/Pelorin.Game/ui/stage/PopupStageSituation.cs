@@ -13,12 +13,16 @@ namespace Pelorin.Game.Ui;
 /// </summary>
 public sealed class PopupStageSituation : PopupBase
 {
-    readonly Icon nextStageImage = new(null, "next stage") { Size = new Vector2(150, 120) };
+    readonly Icon nextStageImage = new(null, "next stage") { FillParent = true };
+
+    // The market's own flourish, reaching a little past the picture's frame.
+    readonly Icon nextStageDecoImage = new(null, "next stage deco") { Anchor = new Vector2(0.5f, 0.5f), Size = new Vector2(170, 140), RaycastTarget = false };
     readonly Label nextStageText = new("", TextStyles.Title with { FontSize = 34 }) { Size = new Vector2(380, 90), ShrinkToFit = true, MinFontSize = 24, Wrap = true, BalanceLines = true };
     readonly Label progressText = new("", TextStyles.Body) { Size = new Vector2(560, 34), ShrinkToFit = true };
     readonly Gauge bar = new(GaugeColor.Yellow) { Size = new Vector2(500, 34) };
     readonly ShareReward facility = new(), product = new();
     readonly CommonButton nextStageButton = new(CommonButtonColor.GREEN) { Size = new Vector2(320, 96) };
+    readonly Button cloudSaveButton = new Button(null, name: "cloud save") { Size = new Vector2(90, 96) }.Art(UiArt.Icon_CloudSave, ResourcesLoader.Atlas_UI_Icon);
     readonly StageProgressBar stageProgressBar;
     Action? _nextTap;
     int stageIndex = -1;
@@ -28,12 +32,15 @@ public sealed class PopupStageSituation : PopupBase
     {
         stageProgressBar = new StageProgressBar(bar, 64);
         nextStageButton.AddListener(() => _nextTap?.Invoke());
+        cloudSaveButton.Clicked += () => PopupManager.Instance?.ShowDataSavePopup();
     }
 
     public StageProgressBar ProgressBar => stageProgressBar;
     public ShareReward FacilityReward => facility;
     public ShareReward ProductReward => product;
     public CommonButton NextStageButton => nextStageButton;
+    public Button CloudSaveButton => cloudSaveButton;
+    public Sprite? NextStageDeco => nextStageDecoImage.Sprite;
     public string NextStageText => nextStageText.Text;
 
     static UserData Data => UserData.Instance;
@@ -41,12 +48,12 @@ public sealed class PopupStageSituation : PopupBase
 
     protected override Widget Build() => new Dialog()
     {
-        new Row(spacing: 16) { nextStageImage, nextStageText },
+        new Row(spacing: 16) { new Widget("picture") { Size = new Vector2(150, 120) }.With(nextStageImage, nextStageDecoImage), nextStageText },
         progressText,
         new Widget("bar") { Size = new Vector2(560, 110) }.With(bar),
         facility,
         product,
-        nextStageButton,
+        new Row(spacing: 20) { cloudSaveButton, nextStageButton },
     };
 
     public void ShowStageSituationPopup()
@@ -68,12 +75,12 @@ public sealed class PopupStageSituation : PopupBase
         var next = types.GetData(stageIndex + 1);
         if (next._Index > 0)
         {
-            nextStageImage.Sprite = Picture(next._Icon);
+            ShowPicture(next._Icon);
             nextStageText.Text = string.Format(CultureInfo.InvariantCulture, "Stage.{0:00}", stageIndex + 1);
         }
         else
         {
-            nextStageImage.Sprite = Picture(types.GetData(stageIndex)._Icon);
+            ShowPicture(types.GetData(stageIndex)._Icon);
             if (!_lastListening)
             {
                 _lastListening = true;
@@ -94,8 +101,17 @@ public sealed class PopupStageSituation : PopupBase
             nextStageText.Text = UiTexts.Get(UpgradeTexts.LastStage);
     }
 
-    static Sprite? Picture(string? icon) =>
-        !string.IsNullOrEmpty(icon) ? ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_UI_WorldMap, icon) : StageArt.Shop(StageArt.Next_Stage);
+    /// <summary>The market's picture from the world map with its flourish; the plain shop when a market has none.</summary>
+    void ShowPicture(string? icon)
+    {
+        var named = !string.IsNullOrEmpty(icon);
+        nextStageImage.Sprite = named ? ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_UI_WorldMap, icon!) : StageArt.Shop(StageArt.Next_Stage);
+        nextStageDecoImage.Sprite = named ? ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_UI_WorldMap, icon + DecoSuffix) : null;
+        nextStageDecoImage.SetActive(nextStageDecoImage.Sprite is not null);
+    }
+
+    /// <summary>A world-map picture's flourish is the picture's name with this after it.</summary>
+    public const string DecoSuffix = "_Deco";
 
     public void ShowStageProgress()
     {
