@@ -109,9 +109,6 @@ public sealed class AnimationClip(string name, float length, bool loop = false)
     public AnimationClip Alpha(string path, params (float Time, float Value)[] keys) =>
         Track(path, TrackProperty.Alpha, [.. keys.Select(k => Key(k.Time, new Vector4(k.Value, 0, 0, 0), Ease.Linear))]);
 
-    public AnimationClip SpriteSwap(string path, params (float Time, Sprite? Sprite)[] keys) =>
-        Track(path, TrackProperty.Sprite, [.. keys.Select(k => new AnimationKey(k.Time, Vector4.Zero, KeyInterpolation.Step, Ease.Linear, k.Sprite))]);
-
     public AnimationClip Active(string path, params (float Time, bool Active)[] keys) =>
         Track(path, TrackProperty.Active, [.. keys.Select(k => new AnimationKey(k.Time, new Vector4(k.Active ? 1 : 0, 0, 0, 0), KeyInterpolation.Step))]);
 

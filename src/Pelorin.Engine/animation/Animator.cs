@@ -43,8 +43,6 @@ public sealed partial class Animator : Component, IAnimated
 
     public void SetTrigger(string name) => _triggers.Add(name);
 
-    public void ResetTrigger(string name) => _triggers.Remove(name);
-
     public void SetBool(string name, bool value) => _bools[name] = value;
 
     public bool GetBool(string name) => _bools.GetValueOrDefault(name);

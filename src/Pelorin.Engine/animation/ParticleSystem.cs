@@ -96,9 +96,6 @@ public sealed partial class ParticleSystem : Component, IAnimated, IWorldDrawabl
         EndPlay();
     }
 
-    /// <summary>Stops emitting and lets the particles out live their lives.</summary>
-    public void StopEmitting() => _emitting = false;
-
     public void Clear() => _count = 0;
 
     protected internal override void OnEnable()

@@ -11,7 +11,7 @@ public abstract class Tween
     // Steps of 1/60 s summed in double fall a hair short of round durations (6 × 1/60 < 0.1).
     internal const double Tolerance = 1e-6;
 
-    Action? _onUpdate, _onComplete, _onKill;
+    Action? _onUpdate, _onComplete;
     double _time;
     bool _started;
     int _loops = 1;
@@ -87,9 +87,6 @@ public abstract class Tween
     /// <summary>Called once, when the end is reached.</summary>
     public Tween OnComplete(Action action) { _onComplete += action; return this; }
 
-    /// <summary>Called once, whenever the tween ends for any reason (after OnComplete when it completes).</summary>
-    public Tween OnKill(Action action) { _onKill += action; return this; }
-
     /// <summary>Ends the tween where it stands, or at its end value when <paramref name="complete"/>.</summary>
     public void Kill(bool complete = false)
     {
@@ -140,7 +137,6 @@ public abstract class Tween
         IsActive = false;
         EndChildren();
         Home?.Ended(this);
-        _onKill?.Invoke();
     }
 
     private protected virtual void EndChildren() { }

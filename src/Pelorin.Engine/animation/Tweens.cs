@@ -87,9 +87,6 @@ public static class TweenExtensions
     public static Tween TweenLocalRotation(this Node node, float to, float seconds) =>
         Tweens.Make(node, seconds, () => node.LocalRotation, to, Easing.Lerp, v => node.LocalRotation = v).SetTarget(node);
 
-    public static Tween TweenColor(this ITintable tintable, Color to, float seconds) =>
-        Tweens.Make(OwnerOf(tintable), seconds, () => tintable.Tint, to, Tweens.Lerp, c => tintable.Tint = c).SetTarget(tintable);
-
     public static Tween TweenAlpha(this ITintable tintable, float to, float seconds) =>
         Tweens.Make(OwnerOf(tintable), seconds, () => tintable.Tint.A, to, Easing.Lerp, a => tintable.Tint = tintable.Tint.WithAlpha(a))
             .SetTarget(tintable);

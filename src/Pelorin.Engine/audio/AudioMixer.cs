@@ -40,16 +40,6 @@ public sealed class AudioMixer : IAudioSource
         lock (Gate) busMuted[(int)bus] = muted;
     }
 
-    public float GetBusVolume(AudioBus bus)
-    {
-        lock (Gate) return busVolume[(int)bus];
-    }
-
-    public bool IsBusMuted(AudioBus bus)
-    {
-        lock (Gate) return busMuted[(int)bus];
-    }
-
     /// <summary>Channels that are playing now (not paused, not stopped, not run out).</summary>
     public int PlayingCount
     {

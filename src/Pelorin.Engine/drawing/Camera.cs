@@ -18,17 +18,6 @@ public sealed class Camera : Component
 
     public Vector2 Center => IsAttached ? Node.Position2 : Vector2.Zero;
 
-    /// <summary>The world rectangle in view (Y is its bottom edge).</summary>
-    public RectF VisibleWorld
-    {
-        get
-        {
-            var half = new Vector2(Viewport.Width, Viewport.Height) / (2 * PixelsPerUnit);
-            var c = Center;
-            return new RectF(c.X - half.X, c.Y - half.Y, half.X * 2, half.Y * 2);
-        }
-    }
-
     public Matrix3x2 WorldToScreenMatrix
     {
         get

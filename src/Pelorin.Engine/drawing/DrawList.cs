@@ -118,8 +118,6 @@ public sealed class DrawList
 
     public void PopClip() => _clipStack.Pop();
 
-    public RectF? CurrentClip => _clipStack.Count > 0 ? _clips[_clipStack.Peek()] : null;
-
     /// <summary>
     /// Reserves room for one item and returns spans to fill. Indices are local to the item's vertices.
     /// </summary>

@@ -36,8 +36,6 @@ public static class Geometry2D
         return a + ab * t;
     }
 
-    public static float DistanceToSegment(Vector2 p, Vector2 a, Vector2 b) => Vector2.Distance(p, ClosestOnSegment(p, a, b));
-
     public static float DistanceToSegmentSquared(Vector2 p, Vector2 a, Vector2 b) =>
         Vector2.DistanceSquared(p, ClosestOnSegment(p, a, b));
 

@@ -27,8 +27,6 @@ public sealed class PhysicsWorld : IStepSystem
 
     public StepPhase Phase => StepPhase.Early;
 
-    public IReadOnlyList<Collider2D> Colliders => _colliders;
-
     internal void Add(Collider2D c)
     {
         c.Order = ++_order;
@@ -125,10 +123,6 @@ public sealed class PhysicsWorld : IStepSystem
         });
         return hits;
     }
-
-    /// <summary>Every collider other than <paramref name="collider"/> that overlaps it.</summary>
-    public List<Collider2D> OverlapCollider(Collider2D collider, int layerMask = ~0) =>
-        Overlap(collider.WorldShape, layerMask, collider);
 
     /// <summary>Every collider overlapping a world rectangle (Y its bottom edge).</summary>
     public List<Collider2D> OverlapRect(RectF rect, int layerMask = ~0) =>

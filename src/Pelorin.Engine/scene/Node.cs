@@ -145,12 +145,6 @@ public class Node : Behaviour, IEnumerable<Node>
 
     public Vector2 TransformPoint(Vector2 local) => Vector2.Transform(local, WorldMatrix);
 
-    public Vector2 InverseTransformPoint(Vector2 world)
-    {
-        Matrix3x2.Invert(WorldMatrix, out var inv);
-        return Vector2.Transform(world, inv);
-    }
-
     void MarkDirty()
     {
         if (_worldDirty)
@@ -318,13 +312,6 @@ public class Node : Behaviour, IEnumerable<Node>
             foreach (var c in n._components)
                 if (c is T t)
                     yield return t;
-    }
-
-    public void RemoveComponent(Component component)
-    {
-        if (!_components.Remove(component))
-            return;
-        _scene?.EndBehaviour(component);
     }
 
     // ---- routines and ownership ------------------------------------------------------------

@@ -54,8 +54,6 @@ public sealed class Scene
     /// <summary>When set (tests), an exception in a routine or an Update is rethrown at the end of the step.</summary>
     public bool ThrowErrors { get; set; }
 
-    public int RoutineCount => _routines.Count;
-
     internal IReadOnlyList<Routine> Routines => _routines;
 
     public void AddSystem(IStepSystem system)

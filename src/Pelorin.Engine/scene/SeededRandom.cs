@@ -51,9 +51,6 @@ public sealed class SeededRandom
     /// <summary>A float in [0, 1).</summary>
     public float Value => (NextUInt() >> 8) * (1f / 16777216f);
 
-    /// <summary>A double in [0, 1).</summary>
-    public double NextDouble() => (NextUInt() >> 5) * (1.0 / 134217728.0);
-
     /// <summary>An integer in [min, max); min when the range is empty.</summary>
     public int Range(int min, int max)
     {

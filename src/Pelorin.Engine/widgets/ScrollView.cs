@@ -67,8 +67,6 @@ public class ScrollView : Widget, IDragHandler, IScrollHandler
 
     public int PageIndex => PageSize > 0 ? (int)MathF.Round((_snapTo ?? ScrollOffset) / PageSize) : 0;
 
-    public int PageCount => PageSize > 0 ? (int)MathF.Round(MaxScroll / PageSize) + 1 : 1;
-
     public event Action<int>? PageChanged;
 
     bool Vertical => Axis == ScrollAxis.Vertical;

@@ -29,7 +29,6 @@ public class TextField : Image, IFocusable
 
     public int MaxLength { get; set; } = 64;
     public bool IsFocused { get; private set; }
-    public int Caret => _caret;
 
     public event Action<string>? Changed;
     public event Action<string>? Submitted;

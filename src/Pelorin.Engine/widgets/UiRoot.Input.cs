@@ -21,9 +21,6 @@ public sealed partial class UiRoot
     Widget? _hover;
     IFocusable? _focus;
 
-    /// <summary>The widget that holds the keyboard.</summary>
-    public IFocusable? Focused => _focus;
-
     /// <summary>Whether a press that began on the interface is still held by this pointer.</summary>
     public bool IsPressHeld(int pointerId = 0) => _presses.ContainsKey(pointerId);
 

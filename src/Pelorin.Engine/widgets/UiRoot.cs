@@ -99,13 +99,6 @@ public sealed partial class UiRoot : Widget
         HitTree(this, windowPoint, hits);
     }
 
-    public bool IsPointerOverUi(Vector2 windowPoint)
-    {
-        var hits = new List<Widget>();
-        HitTest(windowPoint, hits);
-        return hits.Count > 0;
-    }
-
     static void HitTree(Widget w, Vector2 p, List<Widget> hits)
     {
         if (!w.ActiveSelf)

@@ -31,9 +31,6 @@ public partial class Widget
     /// <summary>Children are clipped to this widget's rectangle (scroll views).</summary>
     public bool ClipChildren { get; set; }
 
-    /// <summary>Local (this rectangle's top left is 0,0) to window pixels, from the last layout or draw pass.</summary>
-    public Matrix3x2 ToWindowMatrix => _toWindow;
-
     public Vector2 ToWindow(Vector2 local) => Vector2.Transform(local, _toWindow);
 
     public Vector2 FromWindow(Vector2 window) => Vector2.Transform(window, _fromWindow);

@@ -42,6 +42,25 @@ public static class LanguageCodes
 
     public static IEnumerable<Language> All => Enum.GetValues<Language>().Where(l => l != Language.None);
 
+    /// <summary>
+    /// The language a device's two-letter language code asks for (Chinese in the traditional script when
+    /// <paramref name="traditional"/>); English when it is none of ours. MS is never chosen this way.
+    /// </summary>
+    public static Language FromDeviceLanguage(string twoLetter, bool traditional) => twoLetter switch
+    {
+        "zh" => traditional ? Language.zh_TV : Language.zh_CN,
+        "fr" => Language.Fr,
+        "de" => Language.DE,
+        "id" or "in" => Language.ID,
+        "ja" => Language.Ja,
+        "ko" => Language.Ko,
+        "pt" => Language.pt_PT,
+        "es" => Language.ES,
+        "th" => Language.th,
+        "vi" => Language.vi,
+        _ => Language.En,
+    };
+
     /// <summary>The language whose code this is (case-insensitive), or None.</summary>
     public static Language FromCode(string code) =>
         All.FirstOrDefault(l => string.Equals(l.Code(), code, StringComparison.OrdinalIgnoreCase));

@@ -45,20 +45,7 @@ public static class LanguageChoice
     {
         var parts = tag.Replace('_', '-').Split('-', StringSplitOptions.RemoveEmptyEntries);
         var primary = parts.Length > 0 ? parts[0].ToLowerInvariant() : "";
-        return primary switch
-        {
-            "zh" => IsTraditional(parts) ? Language.zh_TV : Language.zh_CN,
-            "fr" => Language.Fr,
-            "de" => Language.DE,
-            "id" or "in" => Language.ID,
-            "ja" => Language.Ja,
-            "ko" => Language.Ko,
-            "pt" => Language.pt_PT,
-            "es" => Language.ES,
-            "th" => Language.th,
-            "vi" => Language.vi,
-            _ => Language.En,
-        };
+        return LanguageCodes.FromDeviceLanguage(primary, primary == "zh" && IsTraditional(parts));
     }
 
     static bool IsTraditional(string[] parts) =>

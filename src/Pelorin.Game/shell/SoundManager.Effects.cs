@@ -13,11 +13,7 @@ public sealed partial class SoundManager
     {
         if (!IsSoundOn || clip is null)
             return;
-        var source = TakeSource(key, name, tr);
-        source.Audio.Volume = GetSFXVolume(tr);
-        source.Audio.Loop = false;
-        source.Audio.Clip = clip;
-        source.Audio.Play();
+        Start(clip, key, name, tr, loop: false);
     }
 
     public void PlayLoopSFX(SFXType key, Node? tr) => PlayLoop(key, null, tr);
@@ -33,9 +29,14 @@ public sealed partial class SoundManager
         var clip = name is null ? Clip(key) : Clip(name);
         if (clip is null)
             return;
+        Start(clip, key, name, tr, loop: true);
+    }
+
+    void Start(AudioClip clip, SFXType key, string? name, Node? tr, bool loop)
+    {
         var source = TakeSource(key, name, tr);
         source.Audio.Volume = GetSFXVolume(tr);
-        source.Audio.Loop = true;
+        source.Audio.Loop = loop;
         source.Audio.Clip = clip;
         source.Audio.Play();
     }

@@ -131,8 +131,15 @@ public sealed partial class UserData
         callback(GetBuff(buffType));
     }
 
-    public void RemoveBuffChangeCallback(BuffType buffType, Action<int> callback) => _buffChangeCallbacks.Remove((int)buffType, callback);
-    public void RemoveBuffChangeCallback(int buffType, Action<int> callback) => _buffChangeCallbacks.Remove(buffType, callback);
+    /// <summary>Drops a callback; one never made (null) is no callback to drop.</summary>
+    public void RemoveBuffChangeCallback(BuffType buffType, Action<int>? callback) => RemoveBuffChangeCallback((int)buffType, callback);
+
+    /// <summary>Drops a callback; one never made (null) is no callback to drop.</summary>
+    public void RemoveBuffChangeCallback(int buffType, Action<int>? callback)
+    {
+        if (callback is not null)
+            _buffChangeCallbacks.Remove(buffType, callback);
+    }
 
     public void AddBoostChangeCallback(BuffType buffType, Action<bool> callback) => _boostChangeCallbacks.Add((int)buffType, callback);
     public void AddBoostChangeCallback(int buffType, Action<bool> callback) => _boostChangeCallbacks.Add(buffType, callback);

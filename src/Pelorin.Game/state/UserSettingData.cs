@@ -102,21 +102,8 @@ public sealed partial class UserSettingData : SaveRecord
         {
             return Language.En;
         }
-        if (culture.TwoLetterISOLanguageName == "zh")
-            return IsTraditional(culture) ? Language.zh_TV : Language.zh_CN;
-        return culture.TwoLetterISOLanguageName switch
-        {
-            "fr" => Language.Fr,
-            "de" => Language.DE,
-            "id" => Language.ID,
-            "ja" => Language.Ja,
-            "ko" => Language.Ko,
-            "pt" => Language.pt_PT,
-            "es" => Language.ES,
-            "th" => Language.th,
-            "vi" => Language.vi,
-            _ => Language.En,
-        };
+        var primary = culture.TwoLetterISOLanguageName;
+        return LanguageCodes.FromDeviceLanguage(primary, primary == "zh" && IsTraditional(culture));
     }
 
     static bool IsTraditional(CultureInfo culture)

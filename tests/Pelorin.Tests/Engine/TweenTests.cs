@@ -44,8 +44,7 @@ public class TweenTests
     public void Killing_by_target_leaves_the_node_where_it_stands_and_completing_jumps_to_the_end()
     {
         var (scene, node) = NewScene();
-        var kills = 0;
-        var move = node.TweenLocalPosition(new Vector3(10, 0, 0), 1f).SetEase(Ease.Linear).OnKill(() => kills++);
+        var move = node.TweenLocalPosition(new Vector3(10, 0, 0), 1f).SetEase(Ease.Linear);
         var grow = node.TweenLocalScale(new Vector3(2, 2, 1), 1f);
         Steps(scene, 30);
         Assert.Equal(2, Tweens.Kill(node));
@@ -54,7 +53,6 @@ public class TweenTests
         move.Kill(complete: true); // a killed tween ignores everything
         Steps(scene, 40);
         Assert.Equal(halfway, node.LocalPosition.X);
-        Assert.Equal(1, kills);
         Assert.False(grow.IsComplete);
 
         var done = 0;
@@ -72,12 +70,10 @@ public class TweenTests
         var (scene, node) = NewScene();
         var child = node.Add(new Node("child"));
         var writes = 0;
-        var killed = false;
-        var tween = Tweens.Value(child, 0f, 1f, 1f, _ => writes++).OnKill(() => killed = true);
+        var tween = Tweens.Value(child, 0f, 1f, 1f, _ => writes++);
         Steps(scene, 3);
         node.Destroy();
         Assert.False(tween.IsActive);
-        Assert.True(killed);
         var seen = writes;
         Steps(scene, 3);
         Assert.Equal(seen, writes);

@@ -48,7 +48,6 @@ public class InputRoutingTests
         var hits = new List<Widget>();
         h.Ui.HitTest(h.Centre(card), hits);
         Assert.Equal<Widget>([button, card, back], hits);
-        Assert.False(h.Ui.IsPointerOverUi(new Vector2(-5, -5)));
     }
 
     [Fact]

@@ -71,9 +71,6 @@ public static class RichText
         return spans;
     }
 
-    /// <summary>The text without its tags (for measuring caret positions and tests).</summary>
-    public static string Strip(string text) => string.Concat(Parse(text, TextStyle.Default).Select(s => s.Text));
-
     static bool TryOpen(ReadOnlySpan<char> tag, string name, out ReadOnlySpan<char> value)
     {
         value = default;

@@ -39,7 +39,6 @@ public sealed class TextCache
     public TextLayout Layout { get; }
     public int PageSize { get; }
     public int MaxPages { get; }
-    public int EntryCount => _entries.Count;
     public IEnumerable<TexturePage> Pages => _pages.Select(p => p.Texture);
 
     /// <summary>Rasterisations done so far (a cache hit does none).</summary>

@@ -33,10 +33,6 @@ public sealed record TextStyle
         init => Weight = value ? 700 : 400;
     }
 
-    public TextStyle WithSize(float size) => this with { FontSize = size };
-
-    public TextStyle WithColor(Color color) => this with { Color = color };
-
     /// <summary>The game's usual label: bold, white with the warm outline.</summary>
     public static readonly TextStyle Default = new() { OutlineWidth = 3 };
 

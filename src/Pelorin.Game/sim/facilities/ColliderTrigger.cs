@@ -27,6 +27,30 @@ public sealed class ColliderTrigger : Component, ITriggerListener
 
     public static bool IsPlayer(Collider2D other) => Is(other, Tags.Player);
 
+    /// <summary>
+    /// Runs <paramref name="tick"/> every frame while the player stands in the zone: <paramref name="entered"/>
+    /// as the player steps in, before the first tick, and <paramref name="left"/> as it steps out, after the last.
+    /// Anyone else who passes through is ignored.
+    /// </summary>
+    public void WhilePlayerIn(Action? tick = null, Action? entered = null, Action? left = null)
+    {
+        OnEnter += other =>
+        {
+            if (!IsPlayer(other))
+                return;
+            entered?.Invoke();
+            OnUpdate -= tick;
+            OnUpdate += tick;
+        };
+        OnExit += other =>
+        {
+            if (!IsPlayer(other))
+                return;
+            OnUpdate -= tick;
+            left?.Invoke();
+        };
+    }
+
     public void OnTriggerEnter(Collider2D other) => OnEnter?.Invoke(other);
     public void OnTriggerStay(Collider2D other) => OnStay?.Invoke(other);
     public void OnTriggerExit(Collider2D other) => OnExit?.Invoke(other);

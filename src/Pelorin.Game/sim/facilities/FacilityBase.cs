@@ -18,7 +18,6 @@ public partial class FacilityBase : Component
     int stageLevel;
     Node? position;
     float _purchaseTimer;
-    Action? _purchaseTick;
     RoutineHandle _collisionWait;
 
     protected Player? player;
@@ -127,27 +126,15 @@ public partial class FacilityBase : Component
         InitProcess();
         if (purchaseTrigger is null)
             return;
-        _purchaseTick = () =>
-        {
-            _purchaseTimer += Node.Scene!.Time.DeltaTimeF;
-            if (_purchaseTimer >= GameConfig.Time_Facility_Purchase_Pretime)
-                player.TryPurchase(this);
-        };
-        purchaseTrigger.OnEnter += other =>
-        {
-            if (!ColliderTrigger.IsPlayer(other))
-                return;
-            _purchaseTimer = 0;
-            purchaseTrigger.OnUpdate -= _purchaseTick;
-            purchaseTrigger.OnUpdate += _purchaseTick;
-        };
-        purchaseTrigger.OnExit += other =>
-        {
-            if (!ColliderTrigger.IsPlayer(other))
-                return;
-            purchaseTrigger.OnUpdate -= _purchaseTick;
-            player.PurchaseExit();
-        };
+        purchaseTrigger.WhilePlayerIn(
+            () =>
+            {
+                _purchaseTimer += Node.Scene!.Time.DeltaTimeF;
+                if (_purchaseTimer >= GameConfig.Time_Facility_Purchase_Pretime)
+                    player.TryPurchase(this);
+            },
+            entered: () => _purchaseTimer = 0,
+            left: () => player.PurchaseExit());
     }
 
     public virtual void InitStacker() { }

@@ -65,8 +65,7 @@ public sealed partial class FacilityCounter : FacilityBase, ICustomerCounter
     {
         if (Parts.Zone("product") is { } till)
         {
-            till.OnEnter += other => { if (ColliderTrigger.IsPlayer(other)) _hasPlayer = true; };
-            till.OnExit += other => { if (ColliderTrigger.IsPlayer(other)) _hasPlayer = false; };
+            till.WhilePlayerIn(entered: () => _hasPlayer = true, left: () => _hasPlayer = false);
         }
         _salesRevenueBuffCB ??= buff => _currentSalesRevenue = 100 + buff;
         _boostRevenueBuffCB ??= buff => _currentBoostRevenue = 100 + buff;
@@ -80,31 +79,20 @@ public sealed partial class FacilityCounter : FacilityBase, ICustomerCounter
             if (_moneyTimer >= moneyThreshold && !_isPoping)
                 MoneyPop(MoneyStacker.Pop(-1));
         };
-        money.OnEnter += other =>
-        {
-            if (!ColliderTrigger.IsPlayer(other))
-                return;
-            _moneyTimer = 0;
-            money.OnUpdate -= tick;
-            money.OnUpdate += tick;
-        };
-        money.OnExit += other =>
-        {
-            if (!ColliderTrigger.IsPlayer(other))
-                return;
-            money.OnUpdate -= tick;
-            _isPopingStarted = false;
-            Sound?.StopSFX(SFXType.SFX_Get_Money, player?.Node);
-        };
+        money.WhilePlayerIn(tick,
+            entered: () => _moneyTimer = 0,
+            left: () =>
+            {
+                _isPopingStarted = false;
+                Sound?.StopSFX(SFXType.SFX_Get_Money, player?.Node);
+            });
     }
 
     protected override void OnDestroy()
     {
         if (!UserData.HasInstance)
             return;
-        if (_salesRevenueBuffCB is not null)
-            UserData.Instance.RemoveBuffChangeCallback(BuffType.SalesRevenue, _salesRevenueBuffCB);
-        if (_boostRevenueBuffCB is not null)
-            UserData.Instance.RemoveBuffChangeCallback(BuffType.ADBoosterRevenue, _boostRevenueBuffCB);
+        UserData.Instance.RemoveBuffChangeCallback(BuffType.SalesRevenue, _salesRevenueBuffCB);
+        UserData.Instance.RemoveBuffChangeCallback(BuffType.ADBoosterRevenue, _boostRevenueBuffCB);
     }
 }

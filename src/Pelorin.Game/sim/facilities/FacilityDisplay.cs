@@ -49,24 +49,18 @@ public sealed class FacilityDisplay : FacilityBase, ICustomerShelf
             if (_timer >= productThreshold && player?.ProductStacker.TryPush(ProductStacker) == true)
                 CheckTutorial();
         };
-        zone.OnEnter += other =>
-        {
-            if (!ColliderTrigger.IsPlayer(other))
-                return;
-            _timer = 0;
-            zone.OnUpdate -= tick;
-            zone.OnUpdate += tick;
-            _isPlayer = true;
-            PlayDoorAnimation();
-        };
-        zone.OnExit += other =>
-        {
-            if (!ColliderTrigger.IsPlayer(other))
-                return;
-            zone.OnUpdate -= tick;
-            _isPlayer = false;
-            PlayDoorAnimation();
-        };
+        zone.WhilePlayerIn(tick,
+            entered: () =>
+            {
+                _timer = 0;
+                _isPlayer = true;
+                PlayDoorAnimation();
+            },
+            left: () =>
+            {
+                _isPlayer = false;
+                PlayDoorAnimation();
+            });
     }
 
     /// <summary>A free rally point in order, else a random one; the customer walks there.</summary>

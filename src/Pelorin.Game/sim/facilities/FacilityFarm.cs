@@ -38,22 +38,13 @@ public sealed class FacilityFarm : FacilityBase
             if (_pickTimer >= productThreshold && player?.ProductStacker.TryPop(ProductStacker) == true)
                 CheckFarmTutorial();
         };
-        zone.OnEnter += other =>
-        {
-            if (!ColliderTrigger.IsPlayer(other))
-                return;
-            _pickTimer = 0;
-            zone.OnUpdate -= tick;
-            zone.OnUpdate += tick;
-            ProductStacker.HasPlayer = true;
-        };
-        zone.OnExit += other =>
-        {
-            if (!ColliderTrigger.IsPlayer(other))
-                return;
-            zone.OnUpdate -= tick;
-            ProductStacker.HasPlayer = false;
-        };
+        zone.WhilePlayerIn(tick,
+            entered: () =>
+            {
+                _pickTimer = 0;
+                ProductStacker.HasPlayer = true;
+            },
+            left: () => ProductStacker.HasPlayer = false);
     }
 
     public override void InitProcess()

@@ -186,8 +186,7 @@ public sealed partial class FacilityMaker : FacilityBase
                 _inputTimer = 0;
                 player?.ProductStacker.TryPush(InputStackers);
             };
-            input.OnEnter += other => { if (ColliderTrigger.IsPlayer(other)) { _inputTimer = 0; input.OnUpdate -= tick; input.OnUpdate += tick; } };
-            input.OnExit += other => { if (ColliderTrigger.IsPlayer(other)) { _inputTimer = 0; input.OnUpdate -= tick; } };
+            input.WhilePlayerIn(tick, entered: () => _inputTimer = 0, left: () => _inputTimer = 0);
         }
         if (Parts.Zone("output") is { } output)
         {
@@ -197,15 +196,15 @@ public sealed partial class FacilityMaker : FacilityBase
                 if (_outputTimer >= outputTimeThreshold)
                     player?.ProductStacker.TryPop(OutputStacker);
             };
-            output.OnEnter += other => { if (ColliderTrigger.IsPlayer(other)) { _outputTimer = 0; output.OnUpdate -= tick; output.OnUpdate += tick; OutputStacker.HasPlayer = true; } };
-            output.OnExit += other => { if (ColliderTrigger.IsPlayer(other)) { output.OnUpdate -= tick; OutputStacker.HasPlayer = false; } };
+            output.WhilePlayerIn(tick,
+                entered: () =>
+                {
+                    _outputTimer = 0;
+                    OutputStacker.HasPlayer = true;
+                },
+                left: () => OutputStacker.HasPlayer = false);
         }
-        if (Parts.Zone("repair") is { } repair)
-        {
-            Action tick = Repair;
-            repair.OnEnter += other => { if (ColliderTrigger.IsPlayer(other)) { repair.OnUpdate -= tick; repair.OnUpdate += tick; } };
-            repair.OnExit += other => { if (ColliderTrigger.IsPlayer(other)) repair.OnUpdate -= tick; };
-        }
+        Parts.Zone("repair")?.WhilePlayerIn(Repair);
     }
 
     public override void PurchasedCB(bool isLoad)
@@ -230,10 +229,8 @@ public sealed partial class FacilityMaker : FacilityBase
     {
         if (!UserData.HasInstance)
             return;
-        if (_machineStaminaCB is not null)
-            UserData.Instance.RemoveBuffChangeCallback(BuffType.MachineStamina, _machineStaminaCB);
-        if (_machineSpeedCB is not null)
-            UserData.Instance.RemoveBuffChangeCallback(BuffType.MachineSpeed, _machineSpeedCB);
+        UserData.Instance.RemoveBuffChangeCallback(BuffType.MachineStamina, _machineStaminaCB);
+        UserData.Instance.RemoveBuffChangeCallback(BuffType.MachineSpeed, _machineSpeedCB);
         if (_machineSpeedBoostCB is not null)
             UserData.Instance.RemoveBoostChangeCallback(BuffType.MachineSpeed, _machineSpeedBoostCB);
     }

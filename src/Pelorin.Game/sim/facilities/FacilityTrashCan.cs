@@ -29,21 +29,7 @@ public sealed class FacilityTrashCan : FacilityBase
             if (_timer >= GameConfig.Time_TrashCan_Pretime && !_isPoping && player?.ProductStacker.Pop(-1) is { } product)
                 PushToTrashCan(product);
         };
-        zone.OnEnter += other =>
-        {
-            if (!ColliderTrigger.IsPlayer(other))
-                return;
-            _timer = 0;
-            zone.OnUpdate -= tick;
-            zone.OnUpdate += tick;
-        };
-        zone.OnExit += other =>
-        {
-            if (!ColliderTrigger.IsPlayer(other))
-                return;
-            SetAnimatorTrigger("Idle");
-            zone.OnUpdate -= tick;
-        };
+        zone.WhilePlayerIn(tick, entered: () => _timer = 0, left: () => SetAnimatorTrigger("Idle"));
     }
 
     public void PushToTrashCan(Product? product)

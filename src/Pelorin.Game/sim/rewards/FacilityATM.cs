@@ -70,26 +70,20 @@ public sealed class FacilityATM : FacilityBase
         if (Parts.Zone("atm") is { } zone)
         {
             _currentTime = 0;
-            zone.OnEnter += other =>
-            {
-                if (!ColliderTrigger.IsPlayer(other))
-                    return;
-                if (_isEnable)
-                    processAnimator?.SetTrigger("Active");
-                _currentTime = 0;
-                _isAsking = false;
-                zone.OnUpdate -= GaugeTick;
-                zone.OnUpdate += GaugeTick;
-            };
-            zone.OnExit += other =>
-            {
-                if (!ColliderTrigger.IsPlayer(other))
-                    return;
-                _currentTime = 0;
-                _adBubble?.SetGuage(0);
-                processAnimator?.SetTrigger("Idle");
-                zone.OnUpdate -= GaugeTick;
-            };
+            zone.WhilePlayerIn(GaugeTick,
+                entered: () =>
+                {
+                    if (_isEnable)
+                        processAnimator?.SetTrigger("Active");
+                    _currentTime = 0;
+                    _isAsking = false;
+                },
+                left: () =>
+                {
+                    _currentTime = 0;
+                    _adBubble?.SetGuage(0);
+                    processAnimator?.SetTrigger("Idle");
+                });
         }
 
         if (Stage?.BubbleLayer is { } layer)

@@ -21,7 +21,6 @@ public sealed partial class FacilityVIPCustomer : FacilityBase
     ProductsBubble? _vipBubble;
     PopupVIPCustomer? _vipPopup;
     Action<int>? _vipCustomerDurationBuffCB, _vipCustomerCooltimeBuffCB;
-    Action? _deliveryTick;
     float _vipCustomerMaxDuration, _vipCustomerCurrentDuration, _vipCustomerCooltime, _timer;
     RoutineHandle _thisVIP, _nextVIP;
     bool _isPlayer;
@@ -74,7 +73,7 @@ public sealed partial class FacilityVIPCustomer : FacilityBase
         UserData.Instance.AddBuffChangeCallback(BuffType.VIPCustomerCooltime, _vipCustomerCooltimeBuffCB);
         if (productTrigger is not { } zone)
             return;
-        _deliveryTick = () =>
+        Action deliveryTick = () =>
         {
             _timer += DeltaTime;
             if (_timer < productThreshold)
@@ -83,25 +82,19 @@ public sealed partial class FacilityVIPCustomer : FacilityBase
                 PlayerTryPop(player.ProductStacker);
             _timer = 0;
         };
-        zone.OnEnter += other =>
-        {
-            if (!ColliderTrigger.IsPlayer(other))
-                return;
-            _isPlayer = true;
-            _timer = 0;
-            zone.OnUpdate -= _deliveryTick;
-            zone.OnUpdate += _deliveryTick;
-            if (HasOrder)
-                PopupManager.Instance?.ShowVIPCustomerPopup();
-        };
-        zone.OnExit += other =>
-        {
-            if (!ColliderTrigger.IsPlayer(other))
-                return;
-            _isPlayer = false;
-            zone.OnUpdate -= _deliveryTick;
-            PopupManager.Instance?.CloseVIPCustomerPopup();
-        };
+        zone.WhilePlayerIn(deliveryTick,
+            entered: () =>
+            {
+                _isPlayer = true;
+                _timer = 0;
+                if (HasOrder)
+                    PopupManager.Instance?.ShowVIPCustomerPopup();
+            },
+            left: () =>
+            {
+                _isPlayer = false;
+                PopupManager.Instance?.CloseVIPCustomerPopup();
+            });
     }
 
     public override void PurchasedCB(bool isLoad)
@@ -152,10 +145,8 @@ public sealed partial class FacilityVIPCustomer : FacilityBase
         ReleaseBubble();
         if (!UserData.HasInstance)
             return;
-        if (_vipCustomerDurationBuffCB is not null)
-            UserData.Instance.RemoveBuffChangeCallback(BuffType.VIPCustomerDuration, _vipCustomerDurationBuffCB);
-        if (_vipCustomerCooltimeBuffCB is not null)
-            UserData.Instance.RemoveBuffChangeCallback(BuffType.VIPCustomerCooltime, _vipCustomerCooltimeBuffCB);
+        UserData.Instance.RemoveBuffChangeCallback(BuffType.VIPCustomerDuration, _vipCustomerDurationBuffCB);
+        UserData.Instance.RemoveBuffChangeCallback(BuffType.VIPCustomerCooltime, _vipCustomerCooltimeBuffCB);
     }
 
     void ReleaseBubble()

@@ -95,18 +95,12 @@ public sealed partial class Staff
         var data = UserData.Instance;
         if (_buffsRegistered)
         {
-            if (_speedBuffCB is not null)
-                data.RemoveBuffChangeCallback(_kindSpeed, _speedBuffCB);
-            if (_stackBuffCB is not null)
-                data.RemoveBuffChangeCallback(_kindStack, _stackBuffCB);
-            if (_staminaCB is not null)
-                data.RemoveBuffChangeCallback(_kindStamina, _staminaCB);
-            if (_allSpeedBuffCB is not null)
-                data.RemoveBuffChangeCallback(BuffType.StaffSpeed, _allSpeedBuffCB);
-            if (_allStackBuffCB is not null)
-                data.RemoveBuffChangeCallback(BuffType.StaffStack, _allStackBuffCB);
-            if (_allStaminaBuffCB is not null)
-                data.RemoveBuffChangeCallback(BuffType.StaffStamina, _allStaminaBuffCB);
+            data.RemoveBuffChangeCallback(_kindSpeed, _speedBuffCB);
+            data.RemoveBuffChangeCallback(_kindStack, _stackBuffCB);
+            data.RemoveBuffChangeCallback(_kindStamina, _staminaCB);
+            data.RemoveBuffChangeCallback(BuffType.StaffSpeed, _allSpeedBuffCB);
+            data.RemoveBuffChangeCallback(BuffType.StaffStack, _allStackBuffCB);
+            data.RemoveBuffChangeCallback(BuffType.StaffStamina, _allStaminaBuffCB);
             _buffsRegistered = false;
         }
         if (_boostRegistered)

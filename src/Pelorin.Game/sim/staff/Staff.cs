@@ -83,23 +83,11 @@ public sealed partial class Staff : Chaser
             _waitTick = Wait.Seconds(_tick);
             _waitUntilStop = Wait.Until(() => !_isMoving);
             _waitTime = GameConfig.Time_Staff_Wait;
-            Action wake = () =>
+            repairTrigger.WhilePlayerIn(() =>
             {
                 if (_isSleep)
                     Wake();
-            };
-            repairTrigger.OnEnter += other =>
-            {
-                if (!ColliderTrigger.IsPlayer(other))
-                    return;
-                repairTrigger.OnUpdate -= wake;
-                repairTrigger.OnUpdate += wake;
-            };
-            repairTrigger.OnExit += other =>
-            {
-                if (ColliderTrigger.IsPlayer(other))
-                    repairTrigger.OnUpdate -= wake;
-            };
+            });
         }
         _npcData = data;
         _inGameIndex = data._Index;

@@ -13,7 +13,6 @@ public sealed partial class Staff_Guard
     float _guardHirePretime, _guardHireCurrentTime;
     bool _guardADEnable, _askedThisFill, _playerInZone;
     RoutineHandle _guardADProcess, _guardEnableProcess;
-    Action? _zoneTick;
 
     /// <summary>Asks for the hire advert; the guard's button on the display runs it too.</summary>
     public Action<Widget>? GuardTryAD { get; private set; }
@@ -26,24 +25,17 @@ public sealed partial class Staff_Guard
 
     void InitHireTrigger()
     {
-        _zoneTick = ZoneTick;
-        hireTrigger.OnEnter += other =>
-        {
-            if (!ColliderTrigger.IsPlayer(other))
-                return;
-            _playerInZone = true;
-            RestartFill();
-            hireTrigger.OnUpdate -= _zoneTick;
-            hireTrigger.OnUpdate += _zoneTick;
-        };
-        hireTrigger.OnExit += other =>
-        {
-            if (!ColliderTrigger.IsPlayer(other))
-                return;
-            _playerInZone = false;
-            RestartFill();
-            hireTrigger.OnUpdate -= _zoneTick;
-        };
+        hireTrigger.WhilePlayerIn(ZoneTick,
+            entered: () =>
+            {
+                _playerInZone = true;
+                RestartFill();
+            },
+            left: () =>
+            {
+                _playerInZone = false;
+                RestartFill();
+            });
     }
 
     void RestartFill()

@@ -187,9 +187,9 @@ public sealed partial class Staff_Guard : Chaser
         if (!_buffsRegistered || !UserData.HasInstance)
             return;
         var data = UserData.Instance;
-        data.RemoveBuffChangeCallback(BuffType.GuardSpeed, _speedBuffCB!);
-        data.RemoveBuffChangeCallback(BuffType.StaffSpeed, _allSpeedBuffCB!);
-        data.RemoveBuffChangeCallback(BuffType.GuardDuration, _durationBuffCB!);
+        data.RemoveBuffChangeCallback(BuffType.GuardSpeed, _speedBuffCB);
+        data.RemoveBuffChangeCallback(BuffType.StaffSpeed, _allSpeedBuffCB);
+        data.RemoveBuffChangeCallback(BuffType.GuardDuration, _durationBuffCB);
         _buffsRegistered = false;
     }
 

@@ -110,16 +110,7 @@ public sealed class PopupADCostume : PopupBase
     {
         var received = UserData.Instance.UserOtherData.IsADCostumeBankReceived;
         _receiveButton.Text = UiTexts.Get(received ? ReceivedText : ReceiveText);
-        if (_isReceiveEnabled && _costumeIndex != 0)
-        {
-            _receiveButton.SetEnableColor();
-            _receiveButton.SetEnableText();
-        }
-        else
-        {
-            _receiveButton.SetDisableColor();
-            _receiveButton.SetDisableText();
-        }
+        _receiveButton.SetEnableLook(_isReceiveEnabled && _costumeIndex != 0);
     }
 
     void SetRemainTime()

@@ -107,16 +107,7 @@ public sealed class PopupMeowBank : PopupBase
     {
         if (_shopTableData._Index <= 0)
             _isPurchaseEnabled = false;
-        if (_isPurchaseEnabled)
-        {
-            _purchaseButton.SetEnableColor();
-            _purchaseButton.SetEnableText();
-        }
-        else
-        {
-            _purchaseButton.SetDisableColor();
-            _purchaseButton.SetDisableText();
-        }
+        _purchaseButton.SetEnableLook(_isPurchaseEnabled);
     }
 
     public void OnClickPurchaseButton()

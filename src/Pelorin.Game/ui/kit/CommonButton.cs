@@ -82,6 +82,21 @@ public class CommonButton : Button
 
     public void SetAlertText() => SetTextColor(ColorManager.TEXT_ALERT);
 
+    /// <summary>Shows the button as one that can be pressed, or greys its face and text.</summary>
+    public void SetEnableLook(bool enabled)
+    {
+        if (enabled)
+        {
+            SetEnableColor();
+            SetEnableText();
+        }
+        else
+        {
+            SetDisableColor();
+            SetDisableText();
+        }
+    }
+
     void SetTextColor(string key)
     {
         _textColorKey = key;

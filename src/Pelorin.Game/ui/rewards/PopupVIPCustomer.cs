@@ -116,8 +116,7 @@ public sealed partial class PopupVIPCustomer : PopupBase
         var data = UserData.Instance;
         if (_buffData != data)
         {
-            if (_buffData is not null && _vipCustomerRewardBuffCB is not null)
-                _buffData.RemoveBuffChangeCallback(BuffType.VIPCustomerReward, _vipCustomerRewardBuffCB);
+            _buffData?.RemoveBuffChangeCallback(BuffType.VIPCustomerReward, _vipCustomerRewardBuffCB);
             _vipCustomerRewardBuffCB ??= _ => SetDefaultRewardValue();
             _buffData = data;
             data.AddBuffChangeCallback(BuffType.VIPCustomerReward, _vipCustomerRewardBuffCB);

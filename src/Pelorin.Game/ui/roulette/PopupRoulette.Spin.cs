@@ -39,7 +39,7 @@ public sealed partial class PopupRoulette
         ResetButtonUI();
         // Nothing else may start until the prize is on screen, or a boost prize would be lost.
         _isRouletteEnabled = false;
-        SetButtonLook(false);
+        rouletteSpinButton.SetEnableLook(false);
         BlockClose = true;
         LastResult = k;
         var row = rouletteItemList[k].RouletteData;

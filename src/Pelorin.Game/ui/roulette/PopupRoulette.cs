@@ -178,27 +178,13 @@ public sealed partial class PopupRoulette : PopupBase
         rouletteSpinButton.Text = Other.IsMembershipPurchased
             ? string.Format(CultureInfo.InvariantCulture, "{0} {1}/{2}", UiTexts.Get(MemberFreeText), free - Other.UsedFreeRouletteCount, free)
             : UiTexts.Get(FreeSpinText);
-        SetButtonLook(true);
+        rouletteSpinButton.SetEnableLook(true);
     }
 
     void SetADButton(int count)
     {
         rouletteSpinButton.ButtonIcon.SetActive(true);
         rouletteSpinButton.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", count, GameConfig.Const_Roulette_Count_Max);
-        SetButtonLook(_isRouletteEnabled);
-    }
-
-    void SetButtonLook(bool enabled)
-    {
-        if (enabled)
-        {
-            rouletteSpinButton.SetEnableColor();
-            rouletteSpinButton.SetEnableText();
-        }
-        else
-        {
-            rouletteSpinButton.SetDisableColor();
-            rouletteSpinButton.SetDisableText();
-        }
+        rouletteSpinButton.SetEnableLook(_isRouletteEnabled);
     }
 }
