@@ -37,6 +37,10 @@ public static class MarketShots
     static IEnumerable<Wait> Open(PelorinGame game, int stage)
     {
         yield return Wait.Until(() => game.GameScene.CurrentStage?.IsBuilt == true);
+        // The pictures are of the market, not of the advert that a stage change brings, nor of the lessons.
+        UserData.Instance.AddItems(GameConfig.removeInterstitialADIndex, 1);
+        foreach (var step in Enum.GetValues<TutorialStep>().Where(s => s != TutorialStep.None))
+            UserData.Instance.UserTutorialData.AddClearedStep(step);
         game.GameScene.NextStage(stage);
         foreach (var w in Settled(game))
             yield return w;
@@ -67,6 +71,9 @@ public static class MarketShots
     {
         yield return Wait.NextStep;
         yield return Wait.Until(() => game.GameScene.CurrentStage?.IsBuilt == true && !game.LoadingPanel.IsShown || game.GameScene.StageLoadError is not null);
+        game.GameScene.Adverts?.Close();
+        // The offers that greet a market come a moment after it stands.
+        yield return Wait.Seconds(1);
         game.PopupManager.CloseAllPopup();
     }
 }
