@@ -58,8 +58,7 @@ machines = [
 rewards = [(100301, 3, 1, 25, 41001, 15, 0, 0), (100302, 3, 1, 50, 41001, 25, 0, 0), (100303, 3, 1, 75, 43001, 1, 0, 0),
            (100304, 3, 2, 0, 41001, 60, 0, 0), (100305, 3, 3, 0, 43002, 1, 41001, 40)]
 deco = []
-def d(sprite, at, **kw):
-    e = {'sprite': sprite, 'at': at}; e.update(kw); deco.append(e)
+d = decorator(deco)
 # the sea along the front of the beach, with foam and a boat on the swell
 for gx in (-4.5, 1.6, 7.7, 13.8, 19.9, 26.0, 32.1):
     d('Sea', [gx, -4.3])

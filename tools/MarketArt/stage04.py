@@ -61,8 +61,7 @@ machines = [
 rewards = [(100401, 4, 1, 25, 41001, 20, 0, 0), (100402, 4, 1, 50, 41001, 30, 0, 0), (100403, 4, 1, 75, 43001, 1, 0, 0),
            (100404, 4, 2, 0, 41001, 80, 0, 0), (100405, 4, 3, 0, 43002, 1, 41001, 50)]
 deco = []
-def d(sprite, at, **kw):
-    e = {'sprite': sprite, 'at': at}; e.update(kw); deco.append(e)
+d = decorator(deco)
 # the peaks behind the cabin, clouds over them
 for gx, gy, sc in ((-3.5, 9.6, 1.2), (6.5, 10.2, 1.4), (17.0, 9.8, 1.25), (27.5, 10.4, 1.35)):
     d('Mountain', [gx, gy], side='top', scale=sc)

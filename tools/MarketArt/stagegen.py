@@ -2,6 +2,12 @@ import json, sys, os
 REPO = os.path.dirname(os.path.dirname(os.path.dirname(os.path.abspath(__file__))))
 R = REPO + '/content'
 
+def decorator(deco):
+    """d(sprite, at, **options) adds one decoration of the floor plan to deco."""
+    def d(sprite, at, **kw):
+        deco.append({'sprite': sprite, 'at': at, **kw})
+    return d
+
 def price_rows(track, p1, c1, levels=30):
     out = []
     for L in range(1, levels + 1):
