@@ -4,39 +4,48 @@ L = [
  ('Counter', 1, 0, 0, 0, 10, [5.6, 4.0], None),
  ('Shelf', 2, B, 0, 1, 15, [2.0, 4.2], None),
  ('FarmBed_Coffee', 2, B, 21411, 2, 20, [2.6, -1.6], None),
- ('TrashCan', 1, 0, 0, 3, 420, [0.6, 2.7], None),
- ('FarmBed_Blueberry', 2, BB, 21413, 3, 540, [5.2, -1.6], None),
- ('Shelf', 2, BB, 0, 5, 600, [2.5, 1.6], None),
- ('Staff', 4, 31001, 0, 6, 1200, [8.6, 3.0], None),
- ('Machine', 2, CO, 22401, 6, 1700, [7.7, -1.6], None),
- ('Shelf', 2, CO, 0, 8, 1800, [6.6, 1.7], None),
- ('Staff', 4, 32201, 0, 9, 1800, [9.3, -1.6], None),
- ('Staff', 4, 33001, 0, 7, 1800, [7.9, 5.3], None),
- ('Expansion', 1, 1, 0, 10, 2200, [13.0, 3.0], None),
- ('Beehives', 2, H, 21412, 12, 2300, [11.0, -1.6], None),
- ('Shelf', 2, H, 0, 13, 2400, [14.2, 1.8], None),
- ('Staff', 4, 31002, 0, 14, 2700, [14.4, 3.4], None),
- ('Machine', 2, MU, 22402, 14, 3000, [13.6, -1.6], None),
- ('Shelf', 2, MU, 0, 16, 3200, [12.2, 4.8], None),
- ('Shelf', 2, CO, 0, 17, 3800, [8.8, 0.8], None),
- ('Machine', 2, WA, 22403, 17, 4200, [11.6, 1.8], None),
- ('Expansion_Wide', 1, 2, 0, 19, 4600, [22.0, 3.0], None),
- ('Counter', 1, 0, 0, 20, 5200, [22.6, 4.0], None),
- ('Shelf', 2, WA, 0, 21, 5600, [24.0, 1.8], None),
- ('Staff', 4, 33002, 0, 21, 6000, [24.9, 5.3], None),
- ('Machine2', 2, HL, 22404, 22, 6600, [18.2, 1.8], None),
- ('Shelf', 2, HL, 0, 24, 7800, [20.6, 1.8], None),
- ('TrashCan', 1, 0, 0, 25, 8400, [16.4, 1.6], None),
- ('Machine2', 2, BW, 22405, 25, 9000, [27.0, 1.8], None),
- ('Shelf', 2, BW, 0, 27, 9600, [18.6, 4.6], None),
- ('FarmBed_Coffee', 2, B, 21411, 28, 10000, [17.4, -1.6], None),
- ('FarmBed_Blueberry', 2, BB, 21413, 29, 11000, [20.0, -1.6], None),
- ('Machine', 2, CO, 22401, 30, 11000, [22.4, -1.6], None),
- ('Beehives', 2, H, 21412, 31, 12000, [24.6, -1.6], None),
- ('Machine', 2, MU, 22402, 32, 13000, [26.9, -1.6], None),
- ('Shelf', 2, MU, 0, 33, 13000, [19.9, 3.4], None),
- ('Staff', 4, 34001, 0, 34, 13000, [16.9, 5.0], None),
- ('NextStage', 6, 5, 0, 35, 14000, [26.6, 4.8], None),
+ ('TrashCan', 1, 0, 0, 3, 670, [0.6, 2.7], None),
+ ('FarmBed_Blueberry', 2, BB, 21413, 3, 860, [5.2, -1.6], None),
+ ('Shelf', 2, BB, 0, 5, 960, [2.5, 1.6], None),
+ ('Staff', 4, 31001, 0, 6, 1900, [8.6, 3.0], None),
+ ('Machine', 2, CO, 22401, 6, 2700, [7.7, -1.6], None),
+ ('Shelf', 2, CO, 0, 8, 2900, [6.6, 1.7], None),
+ ('Staff', 4, 32201, 0, 9, 2900, [9.3, -1.6], None),
+ ('Staff', 4, 33001, 0, 7, 2900, [7.9, 5.3], None),
+ ('Expansion', 1, 1, 0, 10, 3500, [13.0, 3.0], None),
+ ('Beehives', 2, H, 21412, 12, 3700, [11.0, -1.6], None),
+ ('Shelf', 2, H, 0, 13, 3850, [14.2, 1.8], None),
+ ('Staff', 4, 31002, 0, 14, 4300, [14.4, 3.4], None),
+ ('Machine', 2, MU, 22402, 14, 4800, [13.6, -1.6], None),
+ ('Shelf', 2, MU, 0, 16, 5100, [12.2, 4.8], None),
+ ('Shelf', 2, CO, 0, 17, 6100, [8.8, 0.8], None),
+ ('Machine', 2, WA, 22403, 17, 6700, [11.6, 1.8], None),
+ ('Expansion_Wide', 1, 2, 0, 19, 7350, [22.0, 3.0], None),
+ ('Counter', 1, 0, 0, 20, 8300, [22.6, 4.0], None),
+ ('Shelf', 2, WA, 0, 21, 8950, [24.0, 1.8], None),
+ ('Staff', 4, 33002, 0, 21, 9600, [24.9, 5.3], None),
+ ('Machine2', 2, HL, 22404, 22, 10600, [18.2, 1.8], None),
+ ('Shelf', 2, HL, 0, 24, 12500, [20.6, 1.8], None),
+ ('TrashCan', 1, 0, 0, 25, 13400, [16.4, 1.6], None),
+ ('Machine2', 2, BW, 22405, 25, 14400, [27.0, 1.8], None),
+ ('Shelf', 2, BW, 0, 27, 15400, [18.6, 4.6], None),
+ ('FarmBed_Coffee', 2, B, 21411, 28, 16000, [17.4, -1.6], None),
+ ('FarmBed_Blueberry', 2, BB, 21413, 29, 17600, [20.0, -1.6], None),
+ ('Machine', 2, CO, 22401, 30, 17600, [22.4, -1.6], None),
+ ('Beehives', 2, H, 21412, 31, 19200, [24.6, -1.6], None),
+ ('Machine', 2, MU, 22402, 32, 20800, [26.9, -1.6], None),
+ ('Shelf', 2, MU, 0, 33, 20800, [19.9, 3.4], None),
+ ('Staff', 4, 34001, 0, 34, 20800, [16.9, 5.0], None),
+ ('FarmBed_Coffee', 2, B, 21411, 34, 23200, [2.4, -4.1], None),
+ ('Machine', 2, CO, 22401, 36, 24000, [5.0, -4.1], None),
+ ('Beehives', 2, H, 21412, 37, 24800, [7.6, -4.1], None),
+ ('Machine', 2, WA, 22403, 38, 25600, [10.2, -4.1], None),
+ ('Staff', 4, 32202, 0, 39, 26400, [19.9, -4.1], None),
+ ('FarmBed_Blueberry', 2, BB, 21413, 40, 27200, [12.8, -4.1], None),
+ ('Machine', 2, MU, 22402, 41, 28000, [15.4, -4.1], None),
+ ('Machine2', 2, HL, 22404, 42, 28800, [17.9, -4.1], None),
+ ('Staff', 4, 32101, 0, 43, 29600, [21.6, -4.1], None),
+ ('NextStage', 6, 5, 0, 44, 31200, [26.6, 4.8], None),
 ]
 products = [
  dict(id=B, machine=21411, time=4, display=31001, track=401, up=5, max=10, p1=50, c1=50),
@@ -68,21 +77,21 @@ for gx, gy, sc in ((-3.5, 9.6, 1.2), (6.5, 10.2, 1.4), (17.0, 9.8, 1.25), (27.5,
 for gx, gy in ((0.5, 10.8), (11.5, 11.8), (22.0, 11.4)):
     d('Cloud', [gx, gy], side='top', bob=True)
 d('Chimney', [7.6, 6.1], side='top'); d('Chimney_Smoke', [7.75, 6.2], side='top', bob=True)
-for at, sc in (([-2.1, 6.5], 1.1), ([4.4, 8.6], 0.95), ([8.8, 8.2], 1.0), ([-1.8, 4.0], 0.95), ([-2.4, -1.2], 1.0), ([-1.2, -4.6], 1.1), ([3.8, -4.6], 0.9), ([8.2, -4.8], 1.0)):
+for at, sc in (([-2.1, 6.5], 1.1), ([4.4, 8.6], 0.95), ([8.8, 8.2], 1.0), ([-1.8, 4.0], 0.95), ([-2.4, -1.2], 1.0), ([-1.2, -7.1], 1.1), ([3.8, -7.1], 0.9), ([8.2, -7.3], 1.0)):
     d('Tree', at, scale=sc)
-d('Woodpile', [-0.9, 1.2]); d('Flag', [-0.7, -2.4], sway=True)
-d('Bush', [-0.6, 2.9]); d('Bush', [9.6, -3.6]); d('Bush', [1.4, -3.8])
+d('Woodpile', [-0.9, 1.2]); d('Flag', [-0.7, -4.9], sway=True)
+d('Bush', [-0.6, 2.9]); d('Bush', [9.6, -6.1]); d('Bush', [1.4, -6.3])
 d('Lamp', [-0.55, 5.4]); d('Lamp', [9.6, 6.6])
 d('FlowerBox', [0.5, -0.45]); d('FlowerBox', [9.3, -0.45])
 for gx in (-3.5, -2.5, -1.5, -0.5):
     d('Fence', [gx, 7.6])
 d('Tree', [11.5, 0.5], side='right'); d('Bush', [10.8, 2.8], side='right'); d('Lamp', [10.6, 5.6], side='right')
-d('Tree', [12.2, 4.2], side='right', scale=1.1); d('Tree', [11.2, -2.2], side='right', scale=0.9); d('Flag', [11.6, 7.0], side='right', sway=True)
-d('Tree', [12.4, 8.2], side='top', group=1, scale=0.9); d('FlowerBox', [15.3, -0.45], group=1); d('Tree', [13.0, -4.6], group=1)
+d('Tree', [12.2, 4.2], side='right', scale=1.1); d('Tree', [11.2, -4.7], side='right', scale=0.9); d('Flag', [11.6, 7.0], side='right', sway=True)
+d('Tree', [12.4, 8.2], side='top', group=1, scale=0.9); d('FlowerBox', [15.3, -0.45], group=1); d('Tree', [13.0, -7.1], group=1)
 d('Tree', [18.6, 8.4], side='top', group=2); d('Tree', [24.8, 8.0], side='top', group=2, scale=0.9); d('Lamp', [22.0, 7.0], side='top', group=2)
-d('FlowerBox', [21.3, -0.45], group=2); d('FlowerBox', [27.3, -0.45], group=2); d('Woodpile', [23.6, -4.0], group=2); d('Tree', [19.0, -4.6], group=2)
+d('FlowerBox', [21.3, -0.45], group=2); d('FlowerBox', [27.3, -0.45], group=2); d('Woodpile', [23.6, -6.5], group=2); d('Tree', [19.0, -7.1], group=2)
 template = {
- 'initWidth': 10, 'depth': 6, 'yard': 3.6, 'ground': '#b7d99a',
+ 'initWidth': 10, 'depth': 6, 'yard': 5.6, 'ground': '#b7d99a',
  'gaps': {'left': 2, 'right': 2, 'top': 3, 'bottom': 4},
  'windows': [1.2, 8.4, 12.0, 14.6, 17.6, 24.0, 26.4],
  'playerStart': [3.9, 2.6], 'doorCount': 1,
