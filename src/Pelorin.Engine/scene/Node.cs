@@ -246,6 +246,8 @@ public class Node : Behaviour, IEnumerable<Node>
 
     internal List<Node> ChildList => _children;
 
+    internal List<Component> ComponentList => _components;
+
     // ---- activity --------------------------------------------------------------------------
 
     public void SetActive(bool active)
