@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Pelorin.Engine;
@@ -168,6 +169,9 @@ public sealed class DrawList
         AddRect(TexturePage.WhitePixel, layer, depth, rect, new Vector2(0.5f), new Vector2(0.5f), color);
 
     /// <summary>Sorts, culls and batches. Call once after the last item.</summary>
+    // Compiled optimised from the first call: a method called once a frame with long loops would
+    // otherwise be recompiled mid-loop, on the frame that happens to reach the count.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Finish()
     {
         if (_order.Length < _itemCount)

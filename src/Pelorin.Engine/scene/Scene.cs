@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 
 namespace Pelorin.Engine;
 
@@ -96,6 +97,9 @@ public sealed class Scene
     }
 
     /// <summary>Advances the scene by one fixed step.</summary>
+    // Compiled optimised from the first call: a method called once a frame with long loops would
+    // otherwise be recompiled mid-loop, on the frame that happens to reach the count.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Step()
     {
         Time.Advance();
