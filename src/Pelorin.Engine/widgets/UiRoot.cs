@@ -85,7 +85,15 @@ public sealed partial class UiRoot : Widget
             // One context for every frame: only the list and the density can change.
             _context ??= new UiDrawContext(list, Text, Scale);
             (_context.List, _context.Density, _context.Alpha, _context.Glow) = (list, Scale, 1, 0);
-            DrawTree(_context);
+            Text.BeginBatch();
+            try
+            {
+                DrawTree(_context);
+            }
+            finally
+            {
+                Text.EndBatch();
+            }
         }
         list.Pass = pass;
         // Hit areas follow the layout, not the drawn sink of a pressed button.
