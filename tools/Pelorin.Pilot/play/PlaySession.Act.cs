@@ -28,7 +28,7 @@ sealed partial class PlaySession
             Look(stage);
         if (OnScreens(stage))
             return;
-        if (looking && (Screen(stage) || LookForHire()))
+        if (looking && (Screen(stage) || TakeDisplayOffer() || LookForHire()))
             return;
         var me = player.Node.Position2;
         if (looking)
