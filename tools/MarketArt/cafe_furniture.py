@@ -106,7 +106,7 @@ def counter_top():
     for gy in (0.26, 0.5, 0.74):
         gline(s, [(0.04, gy, 56), (1.96, gy, 56)], '#ddb07a', sw=2)
     gline(s, [(0.1, 0.08, 56), (1.9, 0.08, 56)], MAPLE_L, sw=3)
-    grinder(s, 1.02, 0.8, 56)
+    grinder(s, 1.0, 0.58, 56)
     s.write(C)
 
 def register():
@@ -133,24 +133,24 @@ def register_screen():
     s.write(C)
 
 def bin_body(s):
-    gbox(s, 0.22, 0.78, 0.25, 0.75, 0, 56, WAL, WAL_S, '#3c2418')
+    gbox(s, 0.24, 0.76, 0.25, 0.75, 0, 52, WAL, WAL_S, '#3c2418')
     for k in range(1, 4):
-        gx = 0.22 + 0.56 * k / 4
-        gline(s, [(gx, 0.25, 4), (gx, 0.25, 52)], WAL_S, sw=2)
+        gx = 0.24 + 0.52 * k / 4
+        gline(s, [(gx, 0.25, 4), (gx, 0.25, 48)], WAL_S, sw=2)
     for k in range(1, 3):
         gy = 0.25 + 0.5 * k / 3
-        gline(s, [(0.78, gy, 4), (0.78, gy, 52)], '#55331f', sw=2)
-    for h in (10, 44):
-        gfront(s, 0.22, 0.78, 0.25, h - 3, h + 3, GREEN, sw=2.5)
-        gside(s, 0.78, 0.25, 0.75, h - 3, h + 3, GREEN_S, sw=2.5)
-    gline(s, [(0.27, 0.25, 18), (0.27, 0.25, 38)], WAL_L, sw=2.5)
+        gline(s, [(0.76, gy, 4), (0.76, gy, 48)], '#55331f', sw=2)
+    for h in (10, 40):
+        gfront(s, 0.24, 0.76, 0.25, h - 3, h + 3, GREEN, sw=2.5)
+        gside(s, 0.76, 0.25, 0.75, h - 3, h + 3, GREEN_S, sw=2.5)
+    gline(s, [(0.29, 0.25, 17), (0.29, 0.25, 34)], WAL_L, sw=2.5)
 
 def trash_closed():
     s = Piece('TrashCan_Closed', 'a slatted walnut bin with green bands, its lid shut')
     s.ell(60.8, -33.8, 32, 12, OL, stroke=False, op='.18')
     bin_body(s)
-    gbox(s, 0.18, 0.82, 0.21, 0.79, 56, 63, WAL_T, WAL, WAL_L)
-    x, y = G(0.5, 0.5, 63)
+    gbox(s, 0.2, 0.8, 0.21, 0.79, 52, 58, WAL_T, WAL, WAL_L)
+    x, y = G(0.5, 0.5, 58)
     s.path(f'M{f(x-9)} {f(y)}V{f(y-5)}Q{f(x)} {f(y-9)} {f(x+9)} {f(y-5)}V{f(y)}z', BRASS, [(x - 9, y - 9), (x + 9, y)], sw=2.5)
     s.write(C)
 
@@ -158,16 +158,16 @@ def trash_open():
     s = Piece('TrashCan_Open', 'a slatted walnut bin with green bands, its lid swung up, swallowing what drops in')
     s.ell(60.8, -33.8, 32, 12, OL, stroke=False, op='.18')
     # the lid stands up on its back hinge
-    s.poly([G(0.18, 0.79, 56), G(0.82, 0.79, 56), G(0.82, 0.86, 110), G(0.18, 0.86, 110)], WAL_T)
-    s.poly([G(0.24, 0.8, 62), G(0.76, 0.8, 62), G(0.76, 0.85, 104), G(0.24, 0.85, 104)], WAL_L, stroke=False)
+    s.poly([G(0.2, 0.79, 52), G(0.8, 0.79, 52), G(0.8, 0.88, 80), G(0.2, 0.88, 80)], WAL_T)
+    s.poly([G(0.26, 0.8, 57), G(0.74, 0.8, 57), G(0.74, 0.87, 75), G(0.26, 0.87, 75)], WAL_L, stroke=False)
     bin_body(s)
-    gquad(s, 0.27, 0.73, 0.3, 0.7, 56, '#2a1810', stroke=False)
+    gquad(s, 0.29, 0.71, 0.3, 0.7, 52, '#2a1810', stroke=False)
     s.write(C)
 
 def cabin_frame(s):
     s.poly([W(-62, 0), W(62, 0), W(62, 122), W(-62, 122)], DARK)
-    s.poly([W(-66, 112), W(66, 112), W(66, 126), W(-66, 126)], WAL_T)
-    s.line([W(-62, 122), W(62, 122)], WAL_L, sw=2)
+    s.poly([W(-62, 110), W(62, 110), W(62, 122), W(-62, 122)], WAL_T)
+    s.line([W(-58, 118), W(58, 118)], WAL_L, sw=2)
     s.poly([W(-54, 0), W(54, 0), W(54, 108), W(-54, 108)], '#3c2418')
 
 def door_closed():

@@ -96,7 +96,7 @@ def counter_body():
 
 def lantern(s, x, y):
     glow(s, x, y, 22, GLOW, op='.3')
-    s.line([(x, y - 19), (x, y - 14)], OL, sw=2.5)
+    s.line([(x, y - 23), (x, y - 14)], OL, sw=2.5)
     s.path(f'M{f(x-11)} {f(y)}Q{f(x-11)} {f(y-14)} {f(x)} {f(y-14)}Q{f(x+11)} {f(y-14)} {f(x+11)} {f(y)}Q{f(x+11)} {f(y+14)} {f(x)} {f(y+14)}Q{f(x-11)} {f(y+14)} {f(x-11)} {f(y)}z',
            '#ff7a5c', [(x - 11, y - 14), (x + 11, y + 14)], sw=2.5)
     s.path(f'M{f(x+3)} {f(y-13)}Q{f(x+12)} {f(y)} {f(x+3)} {f(y+13)}Q{f(x+9)} {f(y)} {f(x+3)} {f(y-13)}z', '#e85a45', [(x, y - 13), (x + 12, y + 13)], stroke=False)
@@ -118,9 +118,9 @@ def counter_top():
     # the lantern pole at the front left corner
     x, y = G(0.1, 0.12, 56)
     s.ell(x, y, 6, 2.5, TIMBER_S, sw=2)
-    s.path(f'M{f(x-3)} {f(y)}V{f(y-78)}H{f(x+3)}V{f(y)}z', TIMBER, [(x - 3, y - 78), (x + 3, y)], sw=2.5)
-    s.path(f'M{f(x-3)} {f(y-78)}H{f(x+22)}V{f(y-73)}H{f(x-3)}z', TIMBER, [(x - 3, y - 78), (x + 22, y - 73)], sw=2.5)
-    lantern(s, x + 17, y - 50)
+    s.path(f'M{f(x-3)} {f(y)}V{f(y-74)}H{f(x+3)}V{f(y)}z', TIMBER, [(x - 3, y - 74), (x + 3, y)], sw=2.5)
+    s.path(f'M{f(x-3)} {f(y-74)}H{f(x+22)}V{f(y-69)}H{f(x-3)}z', TIMBER, [(x - 3, y - 74), (x + 22, y - 69)], sw=2.5)
+    lantern(s, x + 17, y - 46)
     s.write(C)
 
 def register():
@@ -189,8 +189,8 @@ def trash_open():
 
 def hall_frame(s):
     s.poly([W(-62, 0), W(62, 0), W(62, 122), W(-62, 122)], TIMBER)
-    s.poly([W(-66, 112), W(66, 112), W(66, 124), W(-66, 124)], LAC)
-    s.line([W(-64, 121), W(64, 121)], LAC_L, sw=2)
+    s.poly([W(-62, 110), W(62, 110), W(62, 122), W(-62, 122)], LAC)
+    s.line([W(-58, 118), W(58, 118)], LAC_L, sw=2)
     s.poly([W(-54, 0), W(54, 0), W(54, 108), W(-54, 108)], '#ffe1a0')
 
 def curtain_panel(s, x0, x1, h0, colour, shade):
