@@ -1,4 +1,4 @@
-# The juice bar's own furniture: a bamboo rack over an ice chest, a thatched bamboo bar with a
+# The juice bar's own furniture: a bamboo rack over an ice chest, a thatched beach-hut bar with a
 # driftwood top, a sea-green till, a woven basket for a bin and a louvred beach-hut door.
 from furniture import *
 C = 'Seaside'
@@ -77,23 +77,28 @@ def thatch(s, pts_, depth, n):
     s.line([(x0, y0 - 2), (x1, y1 - 2)], OL, sw=2.5)
 
 def counter_body():
-    s = Piece('Counter_Body', "the juice bar's counter: a beach-hut bar of bamboo canes under a straw fringe; the top and the till are drawn over it")
+    s = Piece('Counter_Body', "the juice bar's counter: a beach-hut bar of turquoise boards between bamboo posts, under a straw fringe; the top and the till are drawn over it")
     gshadow(s, 0.02, 1.98, 0.04, 0.96)
     x0, x1, y0, y1 = 0.06, 1.94, 0.08, 0.92
-    gbox(s, x0, x1, y0, y1, 0, 48, BAM, BAM_S, BAM_L)
-    n = 14
-    for k in range(n):
-        a, b = x0 + (x1 - x0) * k / n, x0 + (x1 - x0) * (k + 1) / n
-        gfront(s, a, b, y0, 0, 48, BAM if k % 2 else '#efd68c', sw=2)
-        for h in (13 + 6 * (k % 2), 30 + 5 * (k % 3)):
-            gline(s, [(a + 0.02, y0, h), (b - 0.02, y0, h)], BAM_N, sw=2)
-        gline(s, [(a + 0.035, y0, 4), (a + 0.035, y0, 36)], '#fbecc0', sw=1.8)
-    for k in range(6):
-        a, b = y0 + (y1 - y0) * k / 6, y0 + (y1 - y0) * (k + 1) / 6
-        gside(s, x1, a, b, 0, 48, BAM_S if k % 2 else '#d6b566', sw=2)
-        gline(s, [(x1, a + 0.03, 18 + 5 * (k % 2)), (x1, b - 0.03, 18 + 5 * (k % 2))], BAM_N, sw=2)
-    gfront(s, x0, x1, y0, 0, 6, SEA_S)
-    gside(s, x1, y0, y1, 0, 6, SEA_D)
+    gbox(s, x0, x1, y0, y1, 0, 48, SEA, SEA_S, BAM_L)
+    gfront(s, x0, x1, y0, 0, 6, DRIFT_S)
+    gside(s, x1, y0, y1, 0, 6, '#a8824f')
+    for h in (15, 24, 33):
+        gline(s, [(x0 + 0.02, y0, h), (x1 - 0.02, y0, h)], SEA_D, sw=2)
+        gline(s, [(x0 + 0.06, y0, h + 2.5), (x0 + 0.5 + h / 60, y0, h + 2.5)], SEA_L, sw=1.8)
+        gline(s, [(x1, y0 + 0.02, h), (x1, y1 - 0.02, h)], '#3a8c92', sw=2)
+    # a painted wave and a starfish on the boards
+    wave = [G(0.36 + 0.03 * k, y0, 20 + 2.2 * math.sin(k * math.pi / 4)) for k in range(45)]
+    s.line(wave, '#fffaf0', sw=2.5)
+    x, y = G(0.22, y0, 20)
+    for k in range(5):
+        a_ = (k * 72 - 90) * math.pi / 180
+        s.line([(x, y), (x + 6.5 * math.cos(a_), y + 6.5 * math.sin(a_))], OL, sw=5.5)
+    for k in range(5):
+        a_ = (k * 72 - 90) * math.pi / 180
+        s.line([(x, y), (x + 6.5 * math.cos(a_), y + 6.5 * math.sin(a_))], CORAL, sw=3)
+    for (gx, gy) in ((x0, y0), (x1, y0)):
+        pole(s, gx, gy, 0, 46, BAM, BAM_S, BAM_N, r=4.5, every=15)
     thatch(s, [G(x0 - 0.03, y0 - 0.02, 48), G(x1 + 0.02, y0 - 0.02, 48)], 17, 13)
     thatch(s, [G(x1 + 0.02, y0 - 0.02, 48), G(x1 + 0.02, y1, 48)], 15, 5)
     s.write(C)
