@@ -12,17 +12,23 @@ TIMBER, TIMBER_S = '#6e4a5e', '#5a3a4c'
 CREAM = '#fbeedd'
 GLOW = '#ffd36b'
 
-def crate(s, x0, x1, y0, y1, h0, h1):
+def crate(s, x0, x1, y0, y1, h0, h1, mark=False):
+    # a slatted produce crate: three boards with gaps, corner battens, a stencilled mark
     gbox(s, x0, x1, y0, y1, h0, h1, CRATE, CRATE_S, CRATE_T, sw=2.5)
-    n = 3
-    for k in range(1, n):
-        h = h0 + (h1 - h0) * k / n
-        gline(s, [(x0 + 0.02, y0, h), (x1 - 0.02, y0, h)], CRATE_D, sw=2)
-        gline(s, [(x1, y0 + 0.02, h), (x1, y1 - 0.02, h)], '#7a4c30', sw=2)
-    x, y = G((x0 + x1) / 2, y0, (h0 + h1) / 2)
-    s.path(f'M{f(x-9)} {f(y-1)}Q{f(x-9)} {f(y-5)} {f(x-5)} {f(y-4.5)}H{f(x+5)}Q{f(x+9)} {f(y-4)} {f(x+9)} {f(y+1)}Q{f(x+9)} {f(y+5)} {f(x+5)} {f(y+4.5)}H{f(x-5)}Q{f(x-9)} {f(y+4)} {f(x-9)} {f(y-1)}z',
-           '#5a3a2e', [(x - 9, y - 5), (x + 9, y + 5)], sw=2)
-    gline(s, [(x0 + 0.04, y0, h1 - 3), (x0 + 0.3, y0, h1 - 3)], '#f5cf9c', sw=2)
+    for k in range(1, 3):
+        h = h0 + (h1 - h0) * k / 3
+        gline(s, [(x0 + 0.02, y0, h), (x1 - 0.02, y0, h)], CRATE_D, sw=3)
+        gline(s, [(x1, y0 + 0.02, h), (x1, y1 - 0.02, h)], '#7a4c30', sw=3)
+    for (a, b) in ((x0, x0 + 0.07), (x1 - 0.07, x1)):
+        gfront(s, a, b, y0, h0, h1, CRATE_S, sw=2)
+    for k in range(1, 3):
+        gy = y0 + (y1 - y0) * k / 3
+        gline(s, [(x0 + 0.03, gy, h1), (x1 - 0.03, gy, h1)], CRATE_S, sw=2)
+    gline(s, [(x0 + 0.1, y0, h1 - 3), (x0 + 0.36, y0, h1 - 3)], '#f5cf9c', sw=2)
+    if mark:
+        x, y = G((x0 + x1) / 2, y0, (h0 + h1) / 2)
+        s.ell(x, y, 7, 6, LAC, stroke=False, op='.85')
+        s.ell(x, y, 2.4, 2.2, GOLD_L, stroke=False)
 
 def shelf():
     s = Piece('Shelf', "the night stall's table: an indigo cloth with gold trim over a low table, crates stacked behind it; goods are stacked on the crates and the cloth by the game")
@@ -30,7 +36,7 @@ def shelf():
     # two stacks of crates for the back row
     for (x0, x1) in ((0.1, 1.0), (1.04, 1.94)):
         crate(s, x0, x1, 0.475, 0.915, 0, 31)
-        crate(s, x0, x1, 0.475, 0.915, 31, 63)
+        crate(s, x0, x1, 0.475, 0.915, 31, 63, mark=True)
     # the low table under its cloth, the hem scalloped and tasselled
     gquad(s, 0.06, 1.98, 0.0, 0.44, 34.6, INK_T)
     s.poly([G(1.98, 0.0, 34.6), G(1.98, 0.44, 34.6), G(1.98, 0.44, 16), G(1.98, 0.0, 14)], INK_S)
