@@ -143,9 +143,12 @@ public sealed class SoundBank
         try
         {
             if (!File.Exists(path)) return null;
-            var bytes = File.ReadAllBytes(path);
-            if (bytes.Length % (sizeof(float) * IAudioSource.Channels) != 0) return null;
-            return MemoryMarshal.Cast<byte, float>(bytes).ToArray();
+            using var file = File.OpenRead(path);
+            if (file.Length % (sizeof(float) * IAudioSource.Channels) != 0) return null;
+            // Read straight into the samples: a tune is tens of megabytes, and a byte copy of it would be as many again.
+            var samples = GC.AllocateUninitializedArray<float>((int)(file.Length / sizeof(float)));
+            file.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
+            return samples;
         }
         catch (IOException)
         {
@@ -172,7 +175,8 @@ public sealed class SoundBank
         {
             // Written aside and moved into place, so a kill mid-write never leaves a short clip.
             var temp = path + "." + Environment.ProcessId + ".tmp";
-            File.WriteAllBytes(temp, MemoryMarshal.AsBytes(samples.AsSpan()).ToArray());
+            using (var file = File.Create(temp))
+                file.Write(MemoryMarshal.AsBytes(samples.AsSpan()));
             File.Move(temp, path, overwrite: true);
         }
         catch (IOException e)

@@ -21,7 +21,11 @@ static class BenchCommand
         var probe = new Command(StartProbe.CommandName, "Start the game and say when its stage stands (the bench's own start-up probe).") { data, cache, probeSeed };
         probe.Hidden = true;
         probe.SetAction(r => StartProbe.Run(r.GetValue(data)!, r.GetValue(cache)!, r.GetValue(probeSeed)));
-        return [bench, probe];
+        var warmCache = new Argument<string>("CACHE");
+        var warm = new Command(CacheWarmer.CommandName, "Fill a cache folder with every baked atlas and rendered sound (the bench's own preparation).") { warmCache };
+        warm.Hidden = true;
+        warm.SetAction(r => CacheWarmer.Run(r.GetValue(warmCache)!));
+        return [bench, probe, warm];
     }
 
     static int Run(ulong seed, double hours, int rebuilds)
