@@ -8,7 +8,8 @@ namespace Pelorin.Engine;
 /// <summary>
 /// Every recipe of the audio folder, rendered: effects (*.sound) before <see cref="Load"/> returns,
 /// each tune (*.score) on a background task the first time it is asked for, so the music may arrive
-/// a moment after it is wanted and tunes that are never played take no memory. Rendered samples
+/// a moment after it is wanted and tunes that are never played take no memory; one that has stopped
+/// playing can be let go again (<see cref="ForgetTunesBut"/>). Rendered samples
 /// are kept in the cache folder under the hash of their recipe text.
 /// </summary>
 public sealed class SoundBank
@@ -101,6 +102,24 @@ public sealed class SoundBank
             task.ContinueWith(t => Log.Error($"Tune not rendered: {t.Exception!.InnerException!.Message}"),
                 CancellationToken.None, TaskContinuationOptions.OnlyOnFaulted, TaskScheduler.Default);
             return pending[name] = task;
+        }
+    }
+
+    /// <summary>
+    /// Lets go of every rendered tune but <paramref name="keep"/>: only one plays at a time, and one
+    /// asked for again is read back from the cache folder (or rendered again without one).
+    /// </summary>
+    public void ForgetTunesBut(string keep)
+    {
+        lock (pending)
+        {
+            foreach (var name in tunes.Keys)
+            {
+                if (name == keep || !pending.TryGetValue(name, out var task) || !task.IsCompletedSuccessfully)
+                    continue;
+                pending.Remove(name);
+                clips.TryRemove(name, out _);
+            }
         }
     }
 

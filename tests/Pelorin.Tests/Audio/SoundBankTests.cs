@@ -174,4 +174,25 @@ public sealed class SoundBankTests : IDisposable
         Assert.NotNull(bank.Get("stage2"));
         Assert.Equal(2, Directory.GetFiles(cache).Length);
     }
+
+    [Fact]
+    public async Task A_tune_that_stopped_playing_is_let_go_and_read_back_when_wanted_again()
+    {
+        const string tune = "tempo 120\nbars 1\ninstrument i\n  wave sine\ntrack a i\n  notes C4:4\n";
+        Write("stage1.score", tune);
+        Write("stage2.score", tune.Replace("C4", "E4"));
+        Write("chirp.sound", Chirp);
+        var bank = SoundBank.Load(folder, Path.Combine(folder, "cache"));
+        var first = (await bank.WhenReady("stage1"))!;
+        await bank.WhenReady("stage2");
+
+        bank.ForgetTunesBut("stage2");
+
+        Assert.NotNull(bank.Get("stage2"));
+        Assert.NotNull(bank.Get("chirp")); // effects stay
+        Assert.Null(bank.Get("stage1"));
+        var again = (await bank.WhenReady("stage1"))!;
+        Assert.NotSame(first, again);
+        Assert.Equal(first.Samples, again.Samples);
+    }
 }
