@@ -75,9 +75,6 @@ public sealed unsafe class SdlRenderer : IDisposable
             _textures.Sweep();
     }
 
-    /// <summary>Frees now the textures of pages that the game has let go of (the next sweep would anyway).</summary>
-    public void FreeUnusedTextures() => _textures.Sweep();
-
     void DrawPass(DrawList list, ReadOnlySpan<DrawVertex> vertices, DrawPass pass)
     {
         fixed (DrawVertex* v = vertices)

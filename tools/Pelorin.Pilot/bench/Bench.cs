@@ -28,7 +28,7 @@ sealed partial class Bench
     string CacheDirectory => Path.Combine(WorkDirectory, "cache");
     string DataDirectory => Path.Combine(WorkDirectory, "data");
 
-    DrawList _list = new();
+    readonly DrawList _list = new();
     OffscreenCanvas _canvas = null!;
     double _normalStepMs;
     int _normalCustomers;
@@ -51,24 +51,12 @@ sealed partial class Bench
                 Steps(game);
                 Report("growth_mb", Growth(game), "0.00");
             }
-            ReleaseGame();
             Scale();
         }
         Report("start_ms", StartTime(cold: false), "0");
         Report("cold_start_ms", StartTime(cold: true), "0");
         Report("memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0, "0");
         return 0;
-    }
-
-    /// <summary>Lets go of what a game left behind before the next one starts: its garbage and its textures.</summary>
-    void ReleaseGame()
-    {
-        // A list that was filled still holds the pages it drew from.
-        _list = new DrawList();
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        _canvas.Window.Renderer.FreeUnusedTextures();
     }
 
     void Report(string name, double value, string format) => Out.WriteLine($"{name} {value.ToString(format, System.Globalization.CultureInfo.InvariantCulture)}");
