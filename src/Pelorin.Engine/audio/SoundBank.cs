@@ -17,7 +17,7 @@ public sealed class SoundBank
     public const string EffectExtension = ".sound";
     public const string ScoreExtension = ".score";
     // Bump when the renderer changes what a recipe sounds like, so old caches are not reused.
-    const string RendererVersion = "1";
+    const string RendererVersion = "2";
     const int HashLength = 20;
 
     readonly ConcurrentDictionary<string, AudioClip> clips = new(StringComparer.Ordinal);
@@ -148,24 +148,24 @@ public sealed class SoundBank
         var loopStart = SoundRenderer.LoopStart(recipe);
         if (cached != null && TryReadCache(cached) is { } samples && samples.Length > loopStart * 2)
             return new AudioClip(recipe.Name, samples, loopStart);
-        samples = SoundRenderer.Render(recipe, Path.GetFileName(file));
+        var clip = new AudioClip(recipe.Name, SoundRenderer.Render(recipe, Path.GetFileName(file)), loopStart);
         if (cached != null)
         {
-            WriteCache(cached, samples);
+            WriteCache(cached, clip.Samples);
             ForgetOlder(cacheDirectory!, recipe.Name, cached);
         }
-        return new AudioClip(recipe.Name, samples, loopStart);
+        return clip;
     }
 
-    static float[]? TryReadCache(string path)
+    static short[]? TryReadCache(string path)
     {
         try
         {
             if (!File.Exists(path)) return null;
             using var file = File.OpenRead(path);
-            if (file.Length % (sizeof(float) * IAudioSource.Channels) != 0) return null;
-            // Read straight into the samples: a tune is tens of megabytes, and a byte copy of it would be as many again.
-            var samples = GC.AllocateUninitializedArray<float>((int)(file.Length / sizeof(float)));
+            if (file.Length % (sizeof(short) * IAudioSource.Channels) != 0) return null;
+            // Read straight into the samples: a tune is megabytes, and a byte copy of it would be as many again.
+            var samples = GC.AllocateUninitializedArray<short>((int)(file.Length / sizeof(short)));
             file.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
             return samples;
         }
@@ -188,7 +188,7 @@ public sealed class SoundBank
         }
     }
 
-    static void WriteCache(string path, float[] samples)
+    static void WriteCache(string path, short[] samples)
     {
         try
         {

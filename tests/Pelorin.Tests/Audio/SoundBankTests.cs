@@ -122,8 +122,8 @@ public sealed class SoundBankTests : IDisposable
         Write("t.score", "tempo 60\nbars 2\nloop 2\ninstrument i\n  wave sine\n  env 0.01 0 1 2\ntrack a i\n  notes -:4 -:3 A4:1\n");
         var tune = (await SoundBank.Load(folder, null).WhenReady("t"))!;
         Assert.Equal(4 * 48_000, tune.LoopStartFrame);
-        Assert.All(tune.Samples[..(4 * 48_000 * 2)], s => Assert.Equal(0f, s)); // the intro stays clean
-        Assert.Contains(tune.Samples[(4 * 48_000 * 2)..(5 * 48_000 * 2)], s => Math.Abs(s) > 0.01f);
+        Assert.All(tune.Samples[..(4 * 48_000 * 2)], s => Assert.Equal(0, s)); // the intro stays clean
+        Assert.Contains(tune.Samples[(4 * 48_000 * 2)..(5 * 48_000 * 2)], s => Math.Abs(s / AudioClip.FullScale) > 0.01f);
     }
 
     [Fact]
@@ -135,8 +135,8 @@ public sealed class SoundBankTests : IDisposable
         var file = Assert.Single(Directory.GetFiles(cache));
 
         // Doctor the cached samples: a bank that reads them back proves it skipped the render.
-        File.WriteAllBytes(file, new byte[rendered.Samples.Length * 4]);
-        Assert.All(SoundBank.Load(folder, cache).Get("chirp")!.Samples, s => Assert.Equal(0f, s));
+        File.WriteAllBytes(file, new byte[rendered.Samples.Length * sizeof(short)]);
+        Assert.All(SoundBank.Load(folder, cache).Get("chirp")!.Samples, s => Assert.Equal(0, s));
 
         Write("chirp.sound", Chirp + "\ngain 0.5\n");
         Assert.Contains(SoundBank.Load(folder, cache).Get("chirp")!.Samples, s => s != 0);

@@ -20,7 +20,7 @@ sealed partial class Bench
         var data = Path.Combine(WorkDirectory, "crowd-data");
         Directory.CreateDirectory(data);
         using var process = StartChild(CrowdCommandName, data, CacheDirectory, content, Seed.ToString(CultureInfo.InvariantCulture));
-        var answer = process.StandardOutput.ReadToEnd().Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var answer = process.StandardOutput.ReadToEnd().Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
         process.WaitForExit();
         if (process.ExitCode != 0 || answer.Length != 2)
             throw new InvalidOperationException($"the crowded market did not play through (exit code {process.ExitCode})");
