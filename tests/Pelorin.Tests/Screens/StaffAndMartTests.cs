@@ -116,4 +116,26 @@ public class StaffAndMartTests
         game.Game.StepUntil(() => !game.Upgrade.ActiveSelf, 2);
         Assert.True(game.Data.UserTutorialData.IsTutorialCleared(TutorialStep.Upgrade_StackMart));
     }
+
+    [Fact]
+    public void A_screen_closed_while_the_unlock_holds_it_opens_again_with_live_price_rows()
+    {
+        using var game = ScreenGame.Start(prepare: d => { d.UserTutorialData.DeleteClearedStep(TutorialStep.Upgrade_Mart); d.SetGoods(GoodsType.Money, 0); });
+        game.Data.UserStageData.ChangeStageIndex(2);
+        game.OpenUpgrade();
+        game.Game.Step(1.1);
+        Assert.True(game.Upgrade.BlockClose);
+        game.Ui.Popups.CloseAllPopup();
+        game.Game.Step(1);
+
+        game.OpenUpgrade();
+        var row = game.Upgrade.PriceElements[0];
+        var level = row.CurrentLevel;
+        // Money that comes in while the screen is open makes the row's button buy.
+        game.Data.SetGoods(GoodsType.Money, 1_000_000);
+        game.Game.Click(row.UpgradeButton);
+
+        Assert.Equal(level + 1, row.CurrentLevel);
+        Assert.True(game.Money < 1_000_000);
+    }
 }

@@ -17,6 +17,10 @@ sealed class Hands(PelorinGame game)
     const float Arrived = 0.25f;
 
     readonly List<Vector2> _corners = [];
+    const int PathEvery = 6;
+    Vector2 _pathTarget;
+    long _pathAt = -PathEvery;
+    bool _hasPath;
     bool _down;
     long _pressedAt;
 
@@ -28,9 +32,14 @@ sealed class Hands(PelorinGame game)
             Release();
             return true;
         }
-        var next = target;
-        if (game.NavMeshSurface.Mesh.FindPath(from, target, _corners) != PathStatus.NoPath)
-            next = NextCorner(from, target);
+        // The path is looked up again for a new target, and now and then on the way, as the cat strays from it.
+        var step = game.Scene.Time.StepIndex;
+        if (target != _pathTarget || step - _pathAt >= PathEvery)
+        {
+            _hasPath = game.NavMeshSurface.Mesh.FindPath(from, target, _corners) != PathStatus.NoPath;
+            (_pathTarget, _pathAt) = (target, step);
+        }
+        var next = _hasPath ? NextCorner(from, target) : target;
         var dir = Detour(from, Vector2.Normalize(next - from));
         var input = game.Scene.Input;
         // A press that something else took (a popup closing under the finger) is lifted and made again.
@@ -63,21 +72,26 @@ sealed class Hands(PelorinGame game)
 
     // Pressed against something the path does not know of (a notch between two beds that the walkable
     // area leaves out), the finger steers aside for a moment, each time in the next of these turns, so
-    // that a cat wedged in a corner also tries backing out.
+    // that a cat wedged in a corner also tries backing out. A cat pushed back and forth on the spot
+    // counts as stuck too: what is measured is how far it got over the last steps.
     static readonly float[] DetourTurns = [90, -90, 180, 135, -135, 45, -45];
     const int StuckSteps = 20;
     const int DetourSteps = 30;
-    Vector2 _lastFrom;
-    int _still, _detour, _turn = -1;
+    const float StuckDistance = 0.3f;
+    Vector2 _mark;
+    int _sinceMark, _detour, _turn = -1;
 
     Vector2 Detour(Vector2 from, Vector2 dir)
     {
-        _still = Vector2.Distance(from, _lastFrom) < 0.004f ? _still + 1 : 0;
-        _lastFrom = from;
-        if (_still > StuckSteps && _detour == 0)
+        if (Vector2.Distance(from, _mark) > StuckDistance)
+            (_mark, _sinceMark) = (from, 0);
+        else
+            _sinceMark++;
+        if (_sinceMark > StuckSteps && _detour == 0)
         {
             _detour = DetourSteps;
             _turn = (_turn + 1) % DetourTurns.Length;
+            (_mark, _sinceMark) = (from, 0);
         }
         if (_detour == 0)
             return dir;

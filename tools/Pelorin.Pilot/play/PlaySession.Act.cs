@@ -9,8 +9,52 @@ sealed partial class PlaySession
 {
     int _bought = -1;
 
-    /// <summary>Chooses the next errand and takes one step of it.</summary>
+    /// <summary>
+    /// Steps between two looks round the market (ten a second): in between, the cat keeps to the
+    /// errand it chose, as a player's eye and thumb do, and the pilot runs as fast as the game.
+    /// </summary>
+    const int LookEvery = 6;
+
+    long _lookedAt = -LookEvery;
+    (string What, Vector2 Where)? _plan;
+    Vector2? _gate;
+
+    /// <summary>Chooses the next errand now and then and takes one step of it.</summary>
     void Act(StageObject stage, Player player)
+    {
+        var step = _game.Scene.Time.StepIndex;
+        var looking = step - _lookedAt >= LookEvery;
+        if (looking)
+            Look(stage);
+        if (OnScreens(stage))
+            return;
+        if (looking && (Screen(stage) || TakeDisplayOffer() || LookForHire()))
+            return;
+        var me = player.Node.Position2;
+        if (looking)
+        {
+            _lookedAt = step;
+            _gate = GateErrand(stage);
+            _plan = _gate is null ? Errand(stage, player, !NoOffers, Now - _lastProgress, ref _dumping) : null;
+            _errandFrom = me;
+        }
+        if (_gate is { } gate)
+        {
+            // Standing on the gate already, the cat would not step onto it again: the bar opens the same screen.
+            if (_hands.WalkTo(me, gate) && Now - _screenAt > 2)
+            {
+                _screenAt = Now;
+                OpenSituation();
+            }
+        }
+        else if (_plan is var (_, target))
+            _hands.WalkTo(me, target);
+        else
+            _hands.Release();
+    }
+
+    /// <summary>What the pilot notes on each look: facilities bought and whether anything is affordable.</summary>
+    void Look(StageObject stage)
     {
         var bought = stage.Facilitys.Count(f => f is { isPurchased: true });
         if (bought != _bought)
@@ -20,27 +64,6 @@ sealed partial class PlaySession
             _bought = bought;
         }
         Watch(stage);
-        if (OnScreens(stage))
-            return;
-        if (Screen(stage) || LookForHire())
-            return;
-        var me = player.Node.Position2;
-        if (GateErrand(stage) is { } gate)
-        {
-            // Standing on the gate already, the cat would not step onto it again: the bar opens the same screen.
-            if (_hands.WalkTo(me, gate) && Now - _screenAt > 2)
-            {
-                _screenAt = Now;
-                OpenSituation();
-            }
-        }
-        else if (Errand(stage, player, !NoOffers, Now - _lastProgress, ref _dumping) is var (what, target))
-        {
-            _errand = $"{what} at ({target.X:0.0}, {target.Y:0.0}), the cat at ({me.X:0.0}, {me.Y:0.0})";
-            _hands.WalkTo(me, target);
-        }
-        else
-            _hands.Release();
     }
 
     double _screenAt = -10;
@@ -48,8 +71,12 @@ sealed partial class PlaySession
     /// <summary>On the way to the bin, or at it, until nothing unwanted is left in the cat's arms.</summary>
     bool _dumping;
 
-    /// <summary>The last errand and where the cat stood, for the line that says why a run stopped.</summary>
-    string _errand = "none";
+    Vector2 _errandFrom;
+
+    /// <summary>The last errand and where the cat stood when it chose it, for the line that says why a run stopped.</summary>
+    string ErrandLine => _plan is var (what, target)
+        ? $"{what} at ({target.X:0.0}, {target.Y:0.0}), the cat at ({_errandFrom.X:0.0}, {_errandFrom.Y:0.0})"
+        : _gate is not null ? "the gate" : "none";
 
     /// <summary>Opens a screen when there is something to do on it: a reward to claim, a price worth raising.</summary>
     bool Screen(StageObject stage)

@@ -41,6 +41,27 @@ sealed partial class PlaySession
         return null;
     }
 
+    /// <summary>Game seconds between two presses on the display's advert offers, so a press that opened nothing is not repeated at once.</summary>
+    const double OfferPressEvery = 10;
+
+    double _offerPressedAt = -OfferPressEvery;
+
+    /// <summary>With offers taken, presses a boost the display offers for an advert: the reward boost while it is idle, the rotating offer, the guard's.</summary>
+    bool TakeDisplayOffer()
+    {
+        if (NoOffers || Now - _offerPressedAt < OfferPressEvery || _game.UIManager is not { } hud)
+            return false;
+        ADMain? offer = hud.RewardBoostRemainTime <= 0 && hud.rewardBoostButton.ActiveInHierarchy ? hud.rewardBoostButton
+            : hud.autoADMain.ActiveInHierarchy ? hud.autoADMain
+            : hud.guardADMain.ActiveInHierarchy ? hud.guardADMain
+            : null;
+        if (offer is null || !offer.Button.Interactable)
+            return false;
+        _offerPressedAt = Now;
+        Tap(offer.Button);
+        return true;
+    }
+
     /// <summary>With offers taken, opens the upgrade screen now and then to hire a worker for an advert.</summary>
     bool LookForHire()
     {

@@ -25,17 +25,8 @@ sealed partial class PlaySession
     /// <summary>Whether a press is under way or a screen is open; then the cat stands still.</summary>
     bool OnScreens(StageObject stage)
     {
-        if (_liftAt is { } up)
-        {
-            _game.Scene.Input.Enqueue(InputEvent.Up(up));
-            _liftAt = null;
+        if (LiftFinger())
             return true;
-        }
-        if (GameScene.Instance?.Adverts is { IsShowing: true } advert)
-        {
-            OnAdvert(advert);
-            return true;
-        }
         var popups = _game.PopupManager;
         if (popups.TopPopup is not { } top)
         {
@@ -92,6 +83,12 @@ sealed partial class PlaySession
 
     void OnUpgrade(PopupUpgrade upgrade)
     {
+        // The first opening on a new market holds the screen until the market tab it lights is pressed.
+        if (upgrade.BlockClose && upgrade.martButton.ActiveInHierarchy)
+        {
+            Tap(upgrade.martButton);
+            return;
+        }
         if (upgrade.PageOrder != PopupUpgrade.PricePage)
         {
             Tap(upgrade.priceButton);
@@ -159,6 +156,16 @@ sealed partial class PlaySession
         return true;
     }
 
+    /// <summary>Lifts the finger of the last tap, a step after it went down; true when it did.</summary>
+    bool LiftFinger()
+    {
+        if (_liftAt is not { } up)
+            return false;
+        _game.Scene.Input.Enqueue(InputEvent.Up(up));
+        _liftAt = null;
+        return true;
+    }
+
     void Tap(Widget widget)
     {
         _hands.Release();
@@ -167,7 +174,6 @@ sealed partial class PlaySession
         var centre = new Vector2(r.X + r.Width / 2, r.Y + r.Height / 2);
         _game.Scene.Input.Enqueue(InputEvent.Down(centre));
         _liftAt = centre;
-        Progress();
     }
 
     void Back()

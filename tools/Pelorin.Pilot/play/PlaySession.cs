@@ -92,6 +92,15 @@ sealed partial class PlaySession
                 return Fail($"a table has no row {_missingRow}");
             if (Now - _lastProgress > Patience)
                 return Fail("five game minutes without progress");
+            // Under an advert the world's clock stands still while the advert's own runs on the real one.
+            if (_game.Scene.Time.UnscaledTime - _lastProgressReal > 2 * Patience)
+                return Fail("ten minutes of the real clock without progress");
+            if (GameScene.Instance?.Adverts is { IsShowing: true } advert)
+            {
+                if (!LiftFinger())
+                    OnAdvert(advert);
+                continue;
+            }
             // The loading panel takes presses until it has faded out.
             if (StageInPlay() is not { } stage || GameScene.Instance?.player is not { CanMove: true } player || _game.LoadingPanel.IsShown)
                 continue;
@@ -159,14 +168,20 @@ sealed partial class PlaySession
         rasterizer.SavePng(Draw(), Path.Combine(ShotsDirectory, name));
     }
 
-    /// <summary>Every facility of the last stage is bought.</summary>
+    /// <summary>Every facility of the last stage is bought and every reward of it claimed.</summary>
     static bool IsLastStageComplete(StageObject stage) =>
-        stage.Facilitys.All(f => f is null || f.isPurchased)
+        stage.Facilitys.All(f => f is null || f.isPurchased) && AllRewardsClaimed()
         && Tables.Instance?.GetTable<StageTable>()?.GetStageData(stage.StageIndex + 1) is not { Count: > 0 };
 
     static StageObject? StageInPlay() => GameScene.Instance?.CurrentMarket as StageObject is { IsBuilt: true } stage ? stage : null;
 
-    void Progress() => _lastProgress = Now;
+    void Progress()
+    {
+        _lastProgress = Now;
+        _lastProgressReal = _game.Scene.Time.UnscaledTime;
+    }
+
+    double _lastProgressReal;
 
     void Milestone(string what)
     {
@@ -188,7 +203,7 @@ sealed partial class PlaySession
     int Fail(string why)
     {
         var at = _game is null ? 0 : Now;
-        Console.Error.WriteLine($"{at,8:0.00} s  stopped: {why} (last: {_standing}; {_errand}; money {(UserData.HasInstance ? UserData.Instance.GetGoods(GoodsType.Money) : 0)})");
+        Console.Error.WriteLine($"{at,8:0.00} s  stopped: {why} (last: {_standing}; {ErrandLine}; money {(UserData.HasInstance ? UserData.Instance.GetGoods(GoodsType.Money) : 0)})");
         if (_game is not null)
             Shoot("stopped");
         return 1;

@@ -85,6 +85,13 @@ public sealed partial class PopupUpgrade : PopupBase
         employButton.Text = UiTexts.Get(UpgradeTexts.StaffTab);
         martButton.Text = UiTexts.Get(UpgradeTexts.MartTab);
         upgradeEmptyText.Text = UiTexts.Get(UpgradeTexts.Empty);
+        // Closed in the middle of the menu unlock (a market change, an advert), the screen opens
+        // again without its hold: held, the price list would keep its rows from the last opening.
+        if (!_unlock.IsRunning)
+        {
+            BlockClose = false;
+            tutorialBlockObject.SetActive(false);
+        }
         switch (pageOrder)
         {
             case MartPage: ShowMartScroll(); break;
