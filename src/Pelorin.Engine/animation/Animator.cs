@@ -15,7 +15,8 @@ public sealed partial class Animator : Component, IAnimated
     AnimatorLayerPlay[] _layers = [];
     readonly Dictionary<string, bool> _bools = [];
     readonly HashSet<string> _triggers = [];
-    readonly List<(string? Event, string? EndedState, int Layer)> _pending = [];
+    // What the step raised, handed out from the second list so that a handler may raise more.
+    List<(string? Event, string? EndedState, int Layer)> _pending = [], _dispatching = [];
     AnimationSystem? _system;
     bool _ranBefore;
 
@@ -152,9 +153,10 @@ public sealed partial class Animator : Component, IAnimated
             return;
         }
         l.Time = MathF.Min(l.Time, length);
-        foreach (var e in state.Clip.Events)
-            if (e.Time > before && e.Time <= l.Time)
-                _pending.Add((e.Name, null, index));
+        var events = state.Clip.Events;
+        for (var i = 0; i < events.Count; i++)
+            if (events[i].Time > before && events[i].Time <= l.Time)
+                _pending.Add((events[i].Name, null, index));
         l.Ended = l.Time >= length;
         if (l.Ended && !l.EndReported)
         {
@@ -169,12 +171,13 @@ public sealed partial class Animator : Component, IAnimated
             return;
         var length = clip.Length;
         var cycle = MathF.Floor(MathF.Max(before, 0) / length);
+        var events = clip.Events;
         for (var c = cycle; c * length <= now; c++)
-            foreach (var e in clip.Events)
+            for (var i = 0; i < events.Count; i++)
             {
-                var at = c * length + e.Time;
+                var at = c * length + events[i].Time;
                 if (at > before && at <= now)
-                    _pending.Add((e.Name, null, layer));
+                    _pending.Add((events[i].Name, null, layer));
             }
     }
 
@@ -208,7 +211,8 @@ public sealed partial class Animator : Component, IAnimated
     {
         if (_pending.Count == 0)
             return;
-        var pending = _pending.ToArray();
+        var pending = _pending;
+        (_pending, _dispatching) = (_dispatching, _pending);
         _pending.Clear();
         foreach (var (name, ended, layer) in pending)
         {
@@ -217,5 +221,6 @@ public sealed partial class Animator : Component, IAnimated
             else if (ended is not null)
                 StateEnded?.Invoke(ended, layer);
         }
+        pending.Clear();
     }
 }

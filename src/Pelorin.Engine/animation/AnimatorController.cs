@@ -36,7 +36,14 @@ public sealed class AnimatorLayer(string name, float weight)
     /// <summary>The first state added, where the layer begins.</summary>
     public AnimatorState? DefaultState => _states.Count > 0 ? _states[0] : null;
 
-    public AnimatorState? Find(string state) => _states.Find(s => s.Name == state);
+    public AnimatorState? Find(string state)
+    {
+        // A loop rather than a predicate: every transition looks its state up, and a capturing lambda would allocate each time.
+        foreach (var s in _states)
+            if (s.Name == state)
+                return s;
+        return null;
+    }
 
     public AnimatorLayer State(string name, AnimationClip clip, float speed = 1, bool? loop = null)
     {

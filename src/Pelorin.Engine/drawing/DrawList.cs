@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Pelorin.Engine;
@@ -65,6 +66,8 @@ public sealed class DrawList
     readonly List<DrawBatch> _batches = [];
     readonly List<PendingBatch> _pending = [];
     readonly List<List<RectF>> _covers = [];
+    readonly List<RectF> _bounds = [];
+    int[] _into = new int[64];
     int[] _itemBatch = new int[1024];
     readonly ItemComparer _comparer;
 
@@ -166,6 +169,9 @@ public sealed class DrawList
         AddRect(TexturePage.WhitePixel, layer, depth, rect, new Vector2(0.5f), new Vector2(0.5f), color);
 
     /// <summary>Sorts, culls and batches. Call once after the last item.</summary>
+    // Compiled optimised from the first call: a method called once a frame with long loops would
+    // otherwise be recompiled mid-loop, on the frame that happens to reach the count.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Finish()
     {
         if (_order.Length < _itemCount)
@@ -193,11 +199,14 @@ public sealed class DrawList
         _pending.Clear();
         for (var k = 0; k < n; k++)
             _itemBatch[k] = JoinBatch(ref _items[_order[k]]);
+        MoveBatchesLater();
 
         // Each batch's indices in one run, its items in drawing order.
         var start = 0;
         for (var b = 0; b < _pending.Count; b++)
         {
+            if (_into[b] != b)
+                continue;
             var p = _pending[b];
             _batches.Add(new DrawBatch(p.Pass, p.Page, p.Clip, start, p.IndexCount));
             _pending[b] = p with { Cursor = start };
@@ -207,6 +216,8 @@ public sealed class DrawList
         {
             ref var item = ref _items[_order[k]];
             var b = _itemBatch[k];
+            while (_into[b] != b)
+                b = _into[b];
             var cursor = _pending[b].Cursor;
             for (var j = 0; j < item.IndexCount; j++)
                 _sortedIndices[cursor++] = item.VertexStart + _indices[item.IndexStart + j];
@@ -240,7 +251,10 @@ public sealed class DrawList
         var added = _pending.Count;
         _pending.Add(new PendingBatch(item.Pass, item.Page, clip, item.IndexCount, 0));
         if (_covers.Count == added)
+        {
             _covers.Add([]);
+            _bounds.Add(default);
+        }
         _covers[added].Clear();
         AddCover(added, item.Bounds);
         return added;
@@ -249,16 +263,68 @@ public sealed class DrawList
     /// <summary>Whether anything in the batch overlaps the rectangle.</summary>
     bool Covers(int batch, RectF r)
     {
+        if (!_bounds[batch].Overlaps(r))
+            return false;
         foreach (var c in _covers[batch])
             if (c.Overlaps(r))
                 return true;
         return false;
     }
 
+    /// <summary>
+    /// The second look, from the other side: an item covered by what came between it and the last
+    /// batch of its page could not move down into that batch, but the batch may move up to the item
+    /// when nothing drawn in between touches anything in it. Each batch is tried against the nearest
+    /// earlier one of its page, pass and clip.
+    /// </summary>
+    void MoveBatchesLater()
+    {
+        var count = _pending.Count;
+        if (_into.Length < count)
+            _into = new int[Math.Max(count, _into.Length * 2)];
+        for (var b = 0; b < count; b++)
+            _into[b] = b;
+        for (var later = 1; later < count; later++)
+        {
+            var p = _pending[later];
+            for (var b = later - 1; b >= Math.Max(0, later - BatchLookBack); b--)
+            {
+                var q = _pending[b];
+                if (q.Pass != p.Pass)
+                    break;
+                if (_into[b] != b || q.Page != p.Page || q.Clip != p.Clip)
+                    continue;
+                if (NothingBetweenTouches(b, later))
+                {
+                    _into[b] = later;
+                    _pending[later] = p with { IndexCount = p.IndexCount + q.IndexCount };
+                    foreach (var c in _covers[b])
+                        AddCover(later, c);
+                }
+                break;
+            }
+        }
+    }
+
+    /// <summary>Whether no batch still drawn between the two overlaps anything in the first.</summary>
+    bool NothingBetweenTouches(int first, int later)
+    {
+        for (var m = first + 1; m < later; m++)
+        {
+            if (_into[m] != m || !_bounds[m].Overlaps(_bounds[first]))
+                continue;
+            foreach (var c in _covers[first])
+                if (Covers(m, c))
+                    return false;
+        }
+        return true;
+    }
+
     /// <summary>Notes a rectangle drawn in the batch; past a few, the last one grows to take it in.</summary>
     void AddCover(int batch, RectF r)
     {
         var covers = _covers[batch];
+        _bounds[batch] = covers.Count == 0 ? r : Union(_bounds[batch], r);
         if (covers.Count < CoversPerBatch)
             covers.Add(r);
         else

@@ -42,7 +42,7 @@ public abstract class Collider2D : Component
     /// <summary>The body that moves this collider, if its node has an enabled one.</summary>
     public KinematicBody2D? Body => IsAttached && Node.GetComponent<KinematicBody2D>() is { IsActiveAndEnabled: true } b ? b : null;
 
-    /// <summary>The shape in world space, as the node stands now.</summary>
+    /// <summary>The shape in world space, as the node stands now. Read it when needed rather than keeping it: a moving box writes its new corners over the old ones.</summary>
     public Shape2D WorldShape
     {
         get
@@ -96,6 +96,9 @@ public sealed class BoxCollider2D : Collider2D
 {
     Vector2 _size = Vector2.One;
 
+    // A walker's box moves every step; its corners are written over rather than made again.
+    readonly Vector2[] _corners = new Vector2[4];
+
     public Vector2 Size
     {
         get => _size;
@@ -109,12 +112,11 @@ public sealed class BoxCollider2D : Collider2D
     private protected override Shape2D BuildShape(Matrix3x2 world)
     {
         var h = Size / 2;
-        return new Shape2D([
-            Vector2.Transform(Offset + new Vector2(-h.X, -h.Y), world),
-            Vector2.Transform(Offset + new Vector2(h.X, -h.Y), world),
-            Vector2.Transform(Offset + new Vector2(h.X, h.Y), world),
-            Vector2.Transform(Offset + new Vector2(-h.X, h.Y), world),
-        ]);
+        _corners[0] = Vector2.Transform(Offset + new Vector2(-h.X, -h.Y), world);
+        _corners[1] = Vector2.Transform(Offset + new Vector2(h.X, -h.Y), world);
+        _corners[2] = Vector2.Transform(Offset + new Vector2(h.X, h.Y), world);
+        _corners[3] = Vector2.Transform(Offset + new Vector2(-h.X, h.Y), world);
+        return new Shape2D(_corners);
     }
 }
 

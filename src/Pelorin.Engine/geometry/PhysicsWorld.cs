@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Pelorin.Engine;
 
@@ -39,6 +40,9 @@ public sealed class PhysicsWorld : IStepSystem
 
     internal void RemoveBody(KinematicBody2D b) => _bodies.Remove(b);
 
+    // Compiled optimised from the first call: a method called once a frame with long loops would
+    // otherwise be recompiled mid-loop, on the frame that happens to reach the count.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Step(Scene scene)
     {
         _next.Clear();

@@ -246,6 +246,8 @@ public class Node : Behaviour, IEnumerable<Node>
 
     internal List<Node> ChildList => _children;
 
+    internal List<Component> ComponentList => _components;
+
     // ---- activity --------------------------------------------------------------------------
 
     public void SetActive(bool active)
@@ -298,11 +300,14 @@ public class Node : Behaviour, IEnumerable<Node>
         return null;
     }
 
+    /// <summary>The first component of the type on this node or below it, depth first.</summary>
     public T? GetComponentInChildren<T>() where T : class
     {
-        foreach (var n in SelfAndDescendants())
-            if (n.GetComponent<T>() is { } t)
-                return t;
+        if (GetComponent<T>() is { } t)
+            return t;
+        foreach (var c in _children)
+            if (c.GetComponentInChildren<T>() is { } found)
+                return found;
         return null;
     }
 
@@ -312,6 +317,22 @@ public class Node : Behaviour, IEnumerable<Node>
             foreach (var c in n._components)
                 if (c is T t)
                     yield return t;
+    }
+
+    /// <summary>Fills <paramref name="results"/> (cleared first) with what <see cref="GetComponentsInChildren{T}()"/> yields, in the same order, without allocating.</summary>
+    public void GetComponentsInChildren<T>(List<T> results) where T : class
+    {
+        results.Clear();
+        CollectComponents(results);
+    }
+
+    void CollectComponents<T>(List<T> results) where T : class
+    {
+        foreach (var c in _components)
+            if (c is T t)
+                results.Add(t);
+        foreach (var child in _children)
+            child.CollectComponents(results);
     }
 
     // ---- routines and ownership ------------------------------------------------------------

@@ -1,3 +1,6 @@
+using System.Buffers;
+using System.Runtime.CompilerServices;
+
 namespace Pelorin.Engine;
 
 /// <summary>When a system runs within a step.</summary>
@@ -94,6 +97,9 @@ public sealed class Scene
     }
 
     /// <summary>Advances the scene by one fixed step.</summary>
+    // Compiled optimised from the first call: a method called once a frame with long loops would
+    // otherwise be recompiled mid-loop, on the frame that happens to reach the count.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Step()
     {
         Time.Advance();
@@ -251,8 +257,9 @@ public sealed class Scene
         if (!node.ActiveInHierarchy)
         {
             // Children first, so that a child's OnDisable still sees its parent.
-            foreach (var c in node.ChildList.ToArray())
-                Sync(c);
+            using (var children = new Snapshot<Node>(node.ChildList))
+                for (var i = 0; i < children.Count; i++)
+                    Sync(children[i]);
             foreach (var c in node.Components)
                 Deactivate(c);
             Deactivate(node);
@@ -260,10 +267,38 @@ public sealed class Scene
             return;
         }
         Activate(node);
-        foreach (var c in node.Components.ToArray())
-            RefreshActivity(c);
-        foreach (var c in node.ChildList.ToArray())
-            Sync(c);
+        using (var components = new Snapshot<Component>(node.ComponentList))
+            for (var i = 0; i < components.Count; i++)
+                RefreshActivity(components[i]);
+        using (var children = new Snapshot<Node>(node.ChildList))
+            for (var i = 0; i < children.Count; i++)
+                Sync(children[i]);
+    }
+
+    /// <summary>
+    /// A copy of a list to walk while the callbacks it runs may change the list, in an array lent by
+    /// the shared pool: animations switch nodes on and off every step, and each switch walks a subtree.
+    /// </summary>
+    readonly struct Snapshot<T> : IDisposable
+    {
+        readonly T[] _items;
+
+        public Snapshot(List<T> list)
+        {
+            Count = list.Count;
+            _items = ArrayPool<T>.Shared.Rent(Count);
+            list.CopyTo(_items);
+        }
+
+        public int Count { get; }
+
+        public T this[int index] => _items[index];
+
+        public void Dispose()
+        {
+            Array.Clear(_items, 0, Count);
+            ArrayPool<T>.Shared.Return(_items);
+        }
     }
 
     internal void RefreshActivity(Component c)

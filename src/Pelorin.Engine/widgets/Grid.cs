@@ -9,6 +9,7 @@ public class Grid : Widget
     Margins _padding;
     int _columns;
     TextAlign _align = TextAlign.Top;
+    readonly List<Widget> _laid = [];
 
     public Grid(Vector2? cellSize = null, int columns = 0, Vector2 spacing = default) : base("grid")
     {
@@ -29,7 +30,15 @@ public class Grid : Widget
 
     protected override bool Controls(Widget child) => !child.IgnoreLayout;
 
-    List<Widget> Laid() => [.. ActiveWidgets().Where(w => !w.IgnoreLayout)];
+    /// <summary>The active children that the grid places, in one list reused from pass to pass.</summary>
+    List<Widget> Laid()
+    {
+        _laid.Clear();
+        foreach (var c in ChildList)
+            if (c is Widget { ActiveSelf: true, IgnoreLayout: false } w)
+                _laid.Add(w);
+        return _laid;
+    }
 
     int ColumnCount(float width)
     {

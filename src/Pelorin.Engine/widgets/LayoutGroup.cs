@@ -12,6 +12,8 @@ public abstract class LayoutGroup(bool horizontal, string name) : Widget(name)
     Margins _padding;
     TextAlign _align = TextAlign.Center;
     bool _controlMain, _controlCross;
+    readonly List<Widget> _laid = [];
+    float[] _sizes = [], _flex = [];
 
     public float Spacing { get => _spacing; set { _spacing = value; MarkLayoutDirty(); } }
     public Margins Padding { get => _padding; set { _padding = value; MarkLayoutDirty(); } }
@@ -30,7 +32,15 @@ public abstract class LayoutGroup(bool horizontal, string name) : Widget(name)
 
     protected override bool Controls(Widget child) => !child.IgnoreLayout;
 
-    List<Widget> Laid() => [.. ActiveWidgets().Where(w => !w.IgnoreLayout)];
+    /// <summary>The active children that the group places, in one list reused from pass to pass.</summary>
+    List<Widget> Laid()
+    {
+        _laid.Clear();
+        foreach (var c in ChildList)
+            if (c is Widget { ActiveSelf: true, IgnoreLayout: false } w)
+                _laid.Add(w);
+        return _laid;
+    }
 
     static float Main(Vector2 v, bool h) => h ? v.X : v.Y;
     static float Cross(Vector2 v, bool h) => h ? v.Y : v.X;
@@ -60,10 +70,20 @@ public abstract class LayoutGroup(bool horizontal, string name) : Widget(name)
         var inner = new RectF(_padding.Left, _padding.Top, Width - _padding.Left - _padding.Right, Height - _padding.Top - _padding.Bottom);
         var innerMain = horizontal ? inner.Width : inner.Height;
         var innerCross = horizontal ? inner.Height : inner.Width;
-        var sizes = kids.Select(k => Main(k.PreferredSize, horizontal)).ToArray();
-        var used = sizes.Sum() + _spacing * (kids.Count - 1);
-        var flex = kids.Select(k => horizontal ? k.FlexibleWidth : k.FlexibleHeight).ToArray();
-        var total = flex.Sum();
+        if (_sizes.Length < kids.Count)
+            (_sizes, _flex) = (new float[kids.Count], new float[kids.Count]);
+        var sizes = _sizes.AsSpan(0, kids.Count);
+        var flex = _flex.AsSpan(0, kids.Count);
+        double sizeSum = 0, flexSum = 0;
+        for (var i = 0; i < kids.Count; i++)
+        {
+            sizes[i] = Main(kids[i].PreferredSize, horizontal);
+            flex[i] = horizontal ? kids[i].FlexibleWidth : kids[i].FlexibleHeight;
+            sizeSum += sizes[i];
+            flexSum += flex[i];
+        }
+        var used = (float)sizeSum + _spacing * (kids.Count - 1);
+        var total = (float)flexSum;
         if (_controlMain && innerMain > used)
         {
             for (var i = 0; i < sizes.Length; i++)

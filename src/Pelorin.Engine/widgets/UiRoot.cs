@@ -13,6 +13,7 @@ public sealed partial class UiRoot : Widget
     public static readonly Vector2 ReferenceSize = new(750, 1334);
 
     Vector2 _window = ReferenceSize;
+    UiDrawContext? _context;
 
     public UiRoot(TextCache? text = null, IPlatform? platform = null) : base("ui")
     {
@@ -80,7 +81,20 @@ public sealed partial class UiRoot : Widget
         list.Pass = DrawPass.Ui;
         Text.BeginFrame();
         if (ActiveSelf)
-            DrawTree(new UiDrawContext(list, Text, Scale));
+        {
+            // One context for every frame: only the list and the density can change.
+            _context ??= new UiDrawContext(list, Text, Scale);
+            (_context.List, _context.Density, _context.Alpha, _context.Glow) = (list, Scale, 1, 0);
+            Text.BeginBatch();
+            try
+            {
+                DrawTree(_context);
+            }
+            finally
+            {
+                Text.EndBatch();
+            }
+        }
         list.Pass = pass;
         // Hit areas follow the layout, not the drawn sink of a pressed button.
         UpdateMatrices(Matrix3x2.CreateScale(Scale), visual: false);

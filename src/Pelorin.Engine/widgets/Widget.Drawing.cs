@@ -5,11 +5,11 @@ namespace Pelorin.Engine;
 /// <summary>What a widget draws with: the list, the text cache and the fade of its ancestors.</summary>
 public sealed class UiDrawContext(DrawList list, TextCache text, float density)
 {
-    public DrawList List { get; } = list;
+    public DrawList List { get; internal set; } = list;
     public TextCache Text { get; } = text;
 
     /// <summary>Window pixels per reference pixel.</summary>
-    public float Density { get; } = density;
+    public float Density { get; internal set; } = density;
 
     public float Alpha { get; internal set; } = 1;
 

@@ -27,23 +27,34 @@ public partial class Widget : Node, ITintable
 
     public Widget(string? name = null) : base(name ?? "widget") { }
 
-    public Vector2 AnchorMin { get => _anchorMin; set { _anchorMin = value; MarkLayoutDirty(); } }
-    public Vector2 AnchorMax { get => _anchorMax; set { _anchorMax = value; MarkLayoutDirty(); } }
+    // Setting a value it already has asks for no layout: widgets that follow something set theirs every frame.
+    public Vector2 AnchorMin { get => _anchorMin; set { if (_anchorMin != value) { _anchorMin = value; MarkLayoutDirty(); } } }
+    public Vector2 AnchorMax { get => _anchorMax; set { if (_anchorMax != value) { _anchorMax = value; MarkLayoutDirty(); } } }
 
     /// <summary>Sets both anchors to one point of the parent, (0,0) its top left.</summary>
-    public Vector2 Anchor { get => _anchorMin; set { _anchorMin = _anchorMax = value; MarkLayoutDirty(); } }
+    public Vector2 Anchor
+    {
+        get => _anchorMin;
+        set
+        {
+            if (_anchorMin == value && _anchorMax == value)
+                return;
+            _anchorMin = _anchorMax = value;
+            MarkLayoutDirty();
+        }
+    }
 
     /// <summary>The point of this rectangle, as a fraction of its size, that sits on the anchor; scale and rotation turn about it.</summary>
-    public Vector2 Pivot { get => _pivot; set { _pivot = value; MarkLayoutDirty(); } }
+    public Vector2 Pivot { get => _pivot; set { if (_pivot != value) { _pivot = value; MarkLayoutDirty(); } } }
 
-    public Vector2 Offset { get => _offset; set { _offset = value; MarkLayoutDirty(); } }
+    public Vector2 Offset { get => _offset; set { if (_offset != value) { _offset = value; MarkLayoutDirty(); } } }
 
     /// <summary>The size along axes whose anchors meet; unset, the widget takes its preferred size.</summary>
-    public Vector2 Size { get => _size ?? ContentSize; set { _size = value; MarkLayoutDirty(); } }
+    public Vector2 Size { get => _size ?? ContentSize; set { if (_size != value) { _size = value; MarkLayoutDirty(); } } }
 
     public bool HasExplicitSize => _size is not null;
 
-    public Margins Margins { get => _margins; set { _margins = value; MarkLayoutDirty(); } }
+    public Margins Margins { get => _margins; set { if (_margins != value) { _margins = value; MarkLayoutDirty(); } } }
 
     /// <summary>Stretches over the whole parent (less the margins).</summary>
     public bool FillParent

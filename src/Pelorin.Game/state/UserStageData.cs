@@ -103,7 +103,14 @@ public sealed class UserStageData : SaveRecord
     public float GetPurchasedFacilitysProcess()
     {
         var built = Data.Host.BuiltFacilityCount;
-        return built <= 0 ? 0f : GetPurchasedFacilitys().Count / (float)built;
+        if (built <= 0)
+            return 0f;
+        // Counted as the list would be, without making it: the display asks every frame.
+        var bought = 1;
+        foreach (var cost in _facilityRemainCostData.Values)
+            if (cost <= 0)
+                bought++;
+        return bought / (float)built;
     }
 
     public void AddCurrentProduct(int productIndex)
@@ -157,7 +164,10 @@ public sealed class UserStageData : SaveRecord
             SetMaxUpgradeLevel();
         if (maxUpgradeLevel <= 0)
             return 0f;
-        return _currentProductData.Values.Sum(p => (float)p.Level) / maxUpgradeLevel;
+        var levels = 0;
+        foreach (var (level, _) in _currentProductData.Values)
+            levels += level;
+        return (float)levels / maxUpgradeLevel;
     }
 
     public bool CacheUpgradeCost(int itemIndex, BigInteger cost)

@@ -48,4 +48,23 @@ public class BatchingTests
         // The far a joins the first; the b over it must then come after, in the b batch that follows.
         Assert.Equal(["a@0", "a@100", "b@5", "b@102"], Drawn(list));
     }
+
+    [Fact]
+    public void A_run_that_nothing_after_it_covers_moves_up_to_the_next_run_of_its_page()
+    {
+        var list = new DrawList { Viewport = new Vector2(500, 500) };
+        Square(list, s_a, 100, 0, layer: 0);
+        Square(list, s_b, 0, 0, layer: 1);
+        Square(list, s_a, 5, 5, layer: 2);
+        // The second a lies on the b and cannot move down, but the first a touches no b and moves up to it.
+        Assert.Equal(["b@0", "a@100", "a@5"], Drawn(list));
+        Assert.Equal(2, list.Batches.Count);
+        list.Clear();
+        Square(list, s_a, 100, 0, layer: 0);
+        Square(list, s_b, 0, 0, layer: 1);
+        Square(list, s_b, 104, 4, layer: 2);
+        Square(list, s_a, 5, 5, layer: 3);
+        // Here a b lies on the first a as well: every run keeps its place.
+        Assert.Equal(["a@100", "b@0", "b@104", "a@5"], Drawn(list));
+    }
 }

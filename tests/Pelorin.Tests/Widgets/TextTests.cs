@@ -108,6 +108,34 @@ public class TextTests
         Assert.Equal(62, cache.RasterCount); // the first one was wiped and drawn again
     }
 
+    [Fact]
+    public void Texts_placed_in_a_batch_get_the_same_pixels_at_its_end_as_texts_drawn_one_by_one()
+    {
+        var one = new TextCache(Shared.Text.Fonts, pageSize: 512);
+        var batched = new TextCache(Shared.Text.Fonts, pageSize: 512);
+        var requests = Enumerable.Range(0, 24).Select(i => new TextRequest($"{i * 7919:N0} coins", Style with { FontSize = 20 + i % 5 })).ToList();
+        one.BeginFrame();
+        batched.BeginFrame();
+        batched.BeginBatch();
+        var images = requests.Select(r => (one.Get(r, 1.5f), batched.Get(r, 1.5f))).ToList();
+        var page = images[0].Item2.Page;
+        var version = page.Version;
+        Assert.DoesNotContain(page.Pixels, b => b != 0);
+        batched.EndBatch();
+        Assert.NotEqual(version, page.Version);
+        foreach (var (alone, together) in images)
+            Assert.Equal(Pixels(alone), Pixels(together));
+    }
+
+    static byte[] Pixels(TextImage image)
+    {
+        var (x, y, w, h) = ((int)image.Source.X, (int)image.Source.Y, (int)image.Source.Width, (int)image.Source.Height);
+        var pixels = new byte[w * h * 4];
+        for (var row = 0; row < h; row++)
+            image.Page.Pixels.AsSpan(((y + row) * image.Page.Width + x) * 4, w * 4).CopyTo(pixels.AsSpan(row * w * 4));
+        return pixels;
+    }
+
     [Theory]
     [InlineData("en", "Collect your offline earnings now")]
     [InlineData("ja", "10回引くごとにユニーク衣装がひとつ")]

@@ -45,6 +45,9 @@ sealed partial class Bench
                 game.WaitForStage();
                 var heldBack = FullMarket.LeafLevel(FullMarket.LastStage);
                 var stage = FullMarket.Build(game, heldBack);
+                // A window draws all through loading, so a game's first picture (the display's text
+                // rasterised, the drawing code compiled) comes before play; here it would land on the purchase.
+                Fill(game);
                 Notes.WriteLine($"stage {stage.StageIndex}: {stage.Facilitys.Count(f => f is { isPurchased: true })} facilities bought, {game.Game.GameScene.CurrentStaffs.Count} staff");
                 Report("worst_frame_ms", WorstFrame(game, stage, heldBack), "0.00");
                 Frames(game);

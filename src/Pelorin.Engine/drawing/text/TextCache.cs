@@ -19,12 +19,17 @@ public readonly record struct TextImage(TexturePage Page, RectF Source, Vector2 
 /// pages of premultiplied RGBA. The pages are bounded: when none has room, the page least recently
 /// drawn from is wiped and reused. A page drawn from in the current frame is never wiped, so a frame
 /// that shows more text than the bound gets an extra page that is dropped once it is idle.
+/// Between <see cref="BeginBatch"/> and <see cref="EndBatch"/> a new text gets its place at once and
+/// its pixels at the end, all of the batch's together over the processor's cores: a screen opening
+/// with sixty new labels would otherwise spend its whole frame drawing them one after another.
 /// </summary>
 public sealed class TextCache
 {
     readonly Dictionary<(TextRequest, float), TextCacheEntry> _entries = [];
     readonly Dictionary<TextRequest, TextBlock> _layouts = [];
     readonly List<TextCachePage> _pages = [];
+    readonly List<PendingRaster> _held = [];
+    bool _batching;
     long _frame;
 
     public TextCache(FontSet? fonts = null, int pageSize = 1024, int maxPages = 4)
@@ -53,6 +58,24 @@ public sealed class TextCache
                 Drop(i);
     }
 
+    /// <summary>From now until <see cref="EndBatch"/>, texts not yet cached are placed at once and rasterised at the end.</summary>
+    public void BeginBatch() => _batching = true;
+
+    /// <summary>Rasterises the texts the batch placed, side by side on the processor's cores (each into its own spot of a page).</summary>
+    public void EndBatch()
+    {
+        _batching = false;
+        if (_held.Count == 0)
+            return;
+        if (_held.Count == 1)
+            _held[0].Run();
+        else
+            Parallel.ForEach(_held, static r => r.Run());
+        foreach (var r in _held)
+            r.Page.MarkChanged();
+        _held.Clear();
+    }
+
     /// <summary>The laid-out text without rasterising it (for preferred sizes).</summary>
     public TextBlock Measure(in TextRequest request)
     {
@@ -77,8 +100,16 @@ public sealed class TextCache
         var w = (int)MathF.Ceiling(block.Size.X * density) + pad * 2;
         var h = (int)MathF.Ceiling(block.Size.Y * density) + pad * 2;
         var (page, at) = Allocate(w + 1, h + 1);
-        Rasterise(block, request.Style, density, pad, page.Texture, at, w, h);
-        page.Texture.MarkChanged();
+        var raster = new PendingRaster(block, request.Style, density, pad, page.Texture, at, w, h);
+        if (_batching)
+        {
+            _held.Add(raster);
+        }
+        else
+        {
+            raster.Run();
+            page.Texture.MarkChanged();
+        }
         page.LastUsed = _frame;
         RasterCount++;
         var image = new TextImage(page.Texture, new RectF(at.X, at.Y, w, h), new Vector2(w, h) / density, new Vector2(-pad / density), block);
@@ -124,6 +155,12 @@ public sealed class TextCache
     {
         Wipe(_pages[index]);
         _pages.RemoveAt(index);
+    }
+
+    /// <summary>A text's pixels still to draw into the spot of a page kept for it.</summary>
+    readonly record struct PendingRaster(TextBlock Block, TextStyle Style, float Density, int Pad, TexturePage Page, Vector2 At, int W, int H)
+    {
+        public void Run() => Rasterise(Block, Style, Density, Pad, Page, At, W, H);
     }
 
     static void Rasterise(TextBlock block, TextStyle style, float density, int pad, TexturePage page, Vector2 at, int w, int h)

@@ -9,6 +9,7 @@ public sealed partial class Customer
     const float WallDepth = 0.15f;
 
     bool _behindWall;
+    readonly List<SpriteRenderer> _bodyRenderers = [];
 
     /// <summary>
     /// Between the street and the door a customer walks behind the back wall, so its body drops
@@ -21,7 +22,8 @@ public sealed partial class Customer
         if (behind == _behindWall && !behind)
             return;
         _behindWall = behind;
-        foreach (var renderer in bodyTransform.GetComponentsInChildren<SpriteRenderer>())
+        bodyTransform.GetComponentsInChildren(_bodyRenderers);
+        foreach (var renderer in _bodyRenderers)
             renderer.SortingLayer = behind ? FloorTiles.WallLayer - 1 : 0;
     }
 

@@ -19,6 +19,7 @@ public sealed class Joystick : Widget, IPointerDownHandler, IPointerUpHandler, I
     readonly Image _joystickHead;
     readonly float _radius = BaseSize / 2;
     readonly Dictionary<int, Vector2> _lastTouches = [];
+    readonly List<KeyValuePair<int, Vector2>> _touches = [];
     InputHandler? _inputHandler;
     Player? _player;
     Camera? _camera;
@@ -159,8 +160,14 @@ public sealed class Joystick : Widget, IPointerDownHandler, IPointerUpHandler, I
     // Two touches (ids from 1 up) pinch: fingers moving apart shrink the camera's size, zooming in.
     void Pinch(Input input)
     {
-        var touches = input.PointersDown.Where(p => p.Key > 0).ToList();
-        if (touches.Count == 2 && touches.All(t => _lastTouches.ContainsKey(t.Key)))
+        var touches = _touches;
+        touches.Clear();
+        // Most steps have nothing pressed; going through the presses would cost an enumerator each step.
+        if (input.PointersDown.Count > 0)
+            foreach (var p in input.PointersDown)
+                if (p.Key > 0)
+                    touches.Add(p);
+        if (touches.Count == 2 && _lastTouches.ContainsKey(touches[0].Key) && _lastTouches.ContainsKey(touches[1].Key))
         {
             var before = Vector2.Distance(_lastTouches[touches[0].Key], _lastTouches[touches[1].Key]);
             var now = Vector2.Distance(touches[0].Value, touches[1].Value);

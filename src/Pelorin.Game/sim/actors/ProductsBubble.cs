@@ -143,8 +143,10 @@ public sealed class ProductsBubble : Widget
         for (var climbed = true; climbed;)
         {
             climbed = false;
-            foreach (var node in layer.Children)
+            var layerChildren = layer.Children;
+            for (var i = 0; i < layerChildren.Count; i++)
             {
+                var node = layerChildren[i];
                 if (node == this)
                     break;
                 if (node is not ProductsBubble { ActiveSelf: true, Target: not null } other)

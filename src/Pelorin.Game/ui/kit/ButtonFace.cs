@@ -12,6 +12,7 @@ public sealed class ButtonFace : Widget
 {
     readonly Image _lineOut, _bg, _lineIn;
     readonly Color[] _colors = [Color.White, Color.White, Color.White];
+    readonly Image[] _tinted;
 
     public ButtonFace() : base("face")
     {
@@ -23,10 +24,11 @@ public sealed class ButtonFace : Widget
         _bg = Add(MakeLayer(UiArt.Button_Bg));
         _lineIn = Add(MakeLayer(UiArt.Button_LineIn));
         Add(MakeLayer(UiArt.Button_Outline));
+        _tinted = [_bg, _lineIn, _lineOut];
     }
 
     /// <summary>The tinted layers in the order of <see cref="ColorManager.GetCommonButtonColors"/>: face, highlight, rim.</summary>
-    public IReadOnlyList<Image> Tinted => [_bg, _lineIn, _lineOut];
+    public IReadOnlyList<Image> Tinted => _tinted;
 
     /// <summary>How much lighter the tinted layers are drawn (under the mouse).</summary>
     public float Lighten { get; set; }
@@ -39,8 +41,8 @@ public sealed class ButtonFace : Widget
 
     protected override void DrawSelf(UiDrawContext ctx)
     {
-        var layers = Tinted;
-        for (var i = 0; i < layers.Count; i++)
+        var layers = _tinted;
+        for (var i = 0; i < layers.Length; i++)
             layers[i].Tint = Color.Lerp(_colors[i], Color.White with { A = _colors[i].A }, Lighten);
     }
 
