@@ -12,7 +12,7 @@ namespace Pelorin.Pilot;
 sealed class Hands(PelorinGame game)
 {
     // Where the finger goes down, and how far it pushes the knob.
-    static readonly Vector2 Anchor = new(375, 1000);
+    public static readonly Vector2 Anchor = new(375, 1000);
     const float Push = 90;
     const float Arrived = 0.25f;
 

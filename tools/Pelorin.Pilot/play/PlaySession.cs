@@ -168,6 +168,25 @@ sealed partial class PlaySession
         rasterizer.SavePng(Draw(), Path.Combine(ShotsDirectory, name));
     }
 
+    /// <summary>What holds the cat, if anything: the screens open, or a cat that may not move.</summary>
+    string Holding()
+    {
+        if (_game?.PopupManager is not { } popups)
+            return "no game";
+        var open = string.Join(", ", popups.CurrentPopups.Select(p => p.GetType().Name));
+        var cat = GameScene.Instance?.player is { CanMove: false } ? "the cat held" : "the cat free";
+        var hits = new List<Widget>();
+        _game.Ui.HitTest(Hands.Anchor, hits);
+        if (hits.Count > 0 && hits[0] is not Joystick)
+        {
+            var chain = new List<string>();
+            for (Node? n = hits[0]; n is not null and not UiRoot; n = n.Parent)
+                chain.Add($"{n.GetType().Name} \"{n.Name}\"");
+            cat += $", the stick's press lands on {string.Join(" in ", chain)}";
+        }
+        return popups.IsPopup || open.Length > 0 ? $"{cat}, screens open: {(open.Length > 0 ? open : "none listed, yet held")}" : cat;
+    }
+
     /// <summary>Every facility of the last stage is bought and every reward of it claimed.</summary>
     static bool IsLastStageComplete(StageObject stage) =>
         stage.Facilitys.All(f => f is null || f.isPurchased) && AllRewardsClaimed()
@@ -203,7 +222,7 @@ sealed partial class PlaySession
     int Fail(string why)
     {
         var at = _game is null ? 0 : Now;
-        Console.Error.WriteLine($"{at,8:0.00} s  stopped: {why} (last: {_standing}; {ErrandLine}; money {(UserData.HasInstance ? UserData.Instance.GetGoods(GoodsType.Money) : 0)})");
+        Console.Error.WriteLine($"{at,8:0.00} s  stopped: {why} (last: {_standing}; {ErrandLine}; money {(UserData.HasInstance ? UserData.Instance.GetGoods(GoodsType.Money) : 0)}; {Holding()})");
         if (_game is not null)
             Shoot("stopped");
         return 1;

@@ -41,6 +41,7 @@ public sealed class ProductsBubble : Widget
                 Anchor = new Vector2(0, 1),
                 Pivot = new Vector2(0, 1),
                 Offset = new Vector2(TrackLeft, -TrackBottom),
+                RaycastTarget = false,
             });
         SetGaugeAmount(0);
     }
@@ -168,7 +169,8 @@ public sealed class ProductsBubble : Widget
 /// <summary>One product of a bubble: its picture and "taken / wanted".</summary>
 public sealed class ProductBubbleElement : Widget
 {
-    readonly Image productIcon = new() { Size = new Vector2(44, 44), PreserveAspect = true, Anchor = Vector2.Zero, Pivot = Vector2.Zero, Offset = new Vector2(0, 6) };
+    // Nothing of a bubble takes a press: a drag begun on one steers the cat.
+    readonly Image productIcon = new() { Size = new Vector2(44, 44), PreserveAspect = true, Anchor = Vector2.Zero, Pivot = Vector2.Zero, Offset = new Vector2(0, 6), RaycastTarget = false };
     readonly Label productCount;
     int _maxCount;
 
