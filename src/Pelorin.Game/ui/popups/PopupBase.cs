@@ -80,6 +80,17 @@ public abstract partial class PopupBase : Widget
         isBaseInit = true;
     }
 
+    /// <summary>
+    /// Makes, without opening, what the first opening would: the window, and whatever a screen sets
+    /// up once. The popup manager calls it in quiet frames, so that no opening pays for it.
+    /// </summary>
+    public virtual void BuildAhead()
+    {
+        UiArt.ResolvePending();
+        if (!isBaseInit)
+            InitializePopup();
+    }
+
     public virtual void ShowPopup()
     {
         UiArt.ResolvePending();

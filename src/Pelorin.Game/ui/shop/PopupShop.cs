@@ -38,6 +38,14 @@ public sealed class PopupShop : PopupBase
         return new Dialog(width: WindowWidth) { shopScrollRect };
     }
 
+    /// <summary>Also places the blocks, which only the tables decide.</summary>
+    public override void BuildAhead()
+    {
+        base.BuildAhead();
+        if (!isInit)
+            Init();
+    }
+
     public void ShowShopPopupByLocation(int location)
     {
         ShowPopup();
