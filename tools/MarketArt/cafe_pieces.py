@@ -1,5 +1,6 @@
 from shapes import *
 from shared import *
+from furniture import FURNITURE
 C = 'Cafe'; D = os.path.join(ROOT, C); os.makedirs(D, exist_ok=True)
 def wood(c):
     h, l, s_ = hue_of(c)
@@ -16,24 +17,13 @@ def farm(c):
     h, l, s_ = hue_of(c)
     if l < 0.45 and 10 <= h < 55: return shift(c, ds=0.9, dl=-0.05)   # dark mountain soil
     return wood(c)
-def counter(c):
-    m = {'#fff3d6': '#f2e6cf', '#ffe7b8': '#e3d2b2', '#efcf98': '#8a5638', '#d9a66a': '#6e4329'}
-    return m.get(c, wood(c))
-def shelf(c):
-    m = {'#c98d45': '#4f8f5f', '#e2a95a': '#66a874', '#f0c57e': '#8cc596'}
-    return m.get(c, wood(c))
-fns = {'Awning': awning, 'FarmBed': farm, 'Counter_Body': counter, 'Shelf': shelf}
+fns = {'Awning': awning, 'FarmBed': farm}
 comments = {
- 'Counter_Body': "the café counter: cream panels in a walnut frame; the top and the till are drawn over it",
- 'Counter_Top': "the counter's walnut top, drawn at the same place as the body",
- 'Shelf': 'a walnut rack with two green trays; goods are stacked on the trays by the game',
- 'Door_Closed': "the cabin's double door in its frame, shut; pivot on the floor line at its middle",
- 'Door_Open': "the cabin's double door, open, the warm café inside showing; pivot on the floor line at its middle",
  'Awning': 'a red and cream striped awning with a scalloped hem; pivot on the floor line under the wall it hangs from',
  'FarmBed': 'a bed of dark mountain soil in a woven border; three plants stand on it, at 0.45, 1.0 and 1.55 along x, 0.5 along y',
  'Wall_Window': 'a window with forest green shutters and a sill, laid over the wall; pivot on the floor line below it',
 }
-recolour_all(C, lambda n: fns.get(n, wood), comments)
+recolour_all(C, lambda n: fns.get(n, wood), comments, [n for n in RECOLOURED if n not in FURNITURE])
 
 s = Svg('one grid unit of the café floor: honey-coloured planks along x, two to a unit; tiles edge to edge')
 s.poly([P(-0.52, -0.52), P(0.52, -0.52), P(0.52, 0.52), P(-0.52, 0.52)], '#c99058', stroke=False)

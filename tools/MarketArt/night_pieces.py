@@ -1,5 +1,6 @@
 from shapes import *
 from shared import *
+from furniture import FURNITURE
 C = 'NightMarket'; D = os.path.join(ROOT, C); os.makedirs(D, exist_ok=True)
 def wood(c):
     h, l, s_ = hue_of(c)
@@ -17,30 +18,16 @@ def farm(c):
     if l < 0.45 and 10 <= h < 55: return shift(c, hue=24, ds=0.6, dl=-0.06)
     if 10 <= h < 55: return shift(c, hue=30, ds=0.7, dl=-0.12)
     return wood(c)
-def counter(c):
-    m = {'#fff3d6': '#ffe08a', '#ffe7b8': '#f5c95a', '#efcf98': '#b8413a', '#d9a66a': '#8e2f2a'}
-    return m.get(c, wood(c))
-def shelf(c):
-    m = {'#8a5638': '#6e2a26', '#a56b45': '#8e3a33', '#c08257': '#b04c42', '#c98d45': '#d9a23a', '#e2a95a': '#f2c35b', '#f0c57e': '#ffe08a'}
-    return m.get(c, wood(c))
 def window(c):
     m = {'#cfeef7': '#ffe9a0'}
     return m.get(c, wood(c))
-def door(c):
-    m = {'#cfeef7': '#ffe9a0', '#f3c58b': '#ffd36b', '#ffe2b3': '#ffe9a8'}
-    return m.get(c, wood(c))
-fns = {'Awning': awning, 'FarmBed': farm, 'Counter_Body': counter, 'Shelf': shelf, 'Wall_Window': window, 'Door_Closed': door, 'Door_Open': door}
+fns = {'Awning': awning, 'FarmBed': farm, 'Wall_Window': window}
 comments = {
- 'Counter_Body': "the night stall's counter: golden panels in a red lacquer frame; the top and the till are drawn over it",
- 'Counter_Top': "the counter's red lacquer top, drawn at the same place as the body",
- 'Shelf': 'a red lacquer rack with two golden trays; goods are stacked on the trays by the game',
- 'Door_Closed': "the market hall's red double door, shut, lamplight in its panes; pivot on the floor line at its middle",
- 'Door_Open': "the market hall's red double door, open, the lit hall inside showing; pivot on the floor line at its middle",
  'Awning': 'a red and cream striped awning with a scalloped hem; pivot on the floor line under the wall it hangs from',
  'FarmBed': 'a bed of dark soil in a woven border; three plants stand on it, at 0.45, 1.0 and 1.55 along x, 0.5 along y',
  'Wall_Window': 'a lamplit window with golden shutters and a sill, laid over the wall; pivot on the floor line below it',
 }
-recolour_all(C, lambda n: fns.get(n, wood), comments)
+recolour_all(C, lambda n: fns.get(n, wood), comments, [n for n in RECOLOURED if n not in FURNITURE])
 
 s = Svg('one grid unit of the night market paving: four square flagstones in lamplight; tiles edge to edge')
 s.poly([P(-0.52, -0.52), P(0.52, -0.52), P(0.52, 0.52), P(-0.52, 0.52)], '#8f7f9e', stroke=False)

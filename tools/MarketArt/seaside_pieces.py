@@ -1,5 +1,6 @@
 from iso import *
 from shared import *
+from furniture import FURNITURE
 C = 'Seaside'; D = os.path.join(ROOT, C); os.makedirs(D, exist_ok=True)
 
 def wood(c):
@@ -18,24 +19,13 @@ def farm(c):
     if l < 0.45 and 10 <= h < 55: return shift(c, hue=36, ds=0.75, dl=0.22)   # sandy soil
     if 10 <= h < 55: return shift(c, hue=48, ds=0.7, dl=0.08)                  # bamboo border
     return wood(c)
-def counter(c):
-    m = {'#fff3d6': '#9fe3dc', '#ffe7b8': '#7fd3cf', '#efcf98': '#ecd27e', '#d9a66a': '#cfa55a'}
-    return m.get(c, wood(c))
-def shelf(c):
-    m = {'#8a5638': '#b08a46', '#a56b45': '#cfa95c', '#c08257': '#e4c574', '#c98d45': '#5fbfbf', '#e2a95a': '#7fd3cf', '#f0c57e': '#a6e6df'}
-    return m.get(c, wood(c))
-fns = {'Awning': awning, 'FarmBed': farm, 'Counter_Body': counter, 'Shelf': shelf}
+fns = {'Awning': awning, 'FarmBed': farm}
 comments = {
- 'Counter_Body': 'the juice bar counter: driftwood planks over a turquoise skirt; the top and the till are drawn over it',
- 'Counter_Top': "the counter's pale driftwood top, drawn at the same place as the body",
- 'Shelf': 'a driftwood rack with two trays; goods are stacked on the trays by the game',
- 'Door_Closed': "the beach hut's double door in its frame, shut; pivot on the floor line at its middle",
- 'Door_Open': "the beach hut's double door, open, the cool bar inside showing; pivot on the floor line at its middle",
  'Awning': 'a sea blue and cream striped awning with a scalloped hem; pivot on the floor line under the wall it hangs from',
  'FarmBed': 'a bed of sandy soil in a bamboo border; three plants stand on it, at 0.45, 1.0 and 1.55 along x, 0.5 along y',
  'Wall_Window': 'a window with sea turquoise shutters and a sill, laid over the wall; pivot on the floor line below it',
 }
-recolour_all(C, lambda n: fns.get(n, wood), comments)
+recolour_all(C, lambda n: fns.get(n, wood), comments, [n for n in RECOLOURED if n not in FURNITURE])
 
 # --- the boardwalk floor: planks along y, one grid unit
 s = Svg('one grid unit of the boardwalk: four honey driftwood planks, warmer than the sand around them along y, nail heads at their ends; tiles edge to edge')
