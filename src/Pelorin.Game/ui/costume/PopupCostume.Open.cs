@@ -35,6 +35,16 @@ public sealed partial class PopupCostume
             Wire(UserData.Instance);
     }
 
+    /// <summary>Sorts the hats into the grid, as every opening does again.</summary>
+    public override void FillAhead()
+    {
+        if (!UserData.HasInstance || _wired is null)
+            return;
+        currentCostumeType = CostumeType.Head;
+        currentSortOrder = CostumeSortType.GradeDes;
+        SetInventoryData();
+    }
+
     /// <summary>The buttons' listeners, once.</summary>
     void WireButtons()
     {

@@ -91,6 +91,14 @@ public abstract partial class PopupBase : Widget
             InitializePopup();
     }
 
+    /// <summary>
+    /// Fills in ahead, a frame after <see cref="BuildAhead"/>, what every opening shows afresh but
+    /// the first makes (rows, slots); nothing for most popups.
+    /// </summary>
+    public virtual void FillAhead()
+    {
+    }
+
     public virtual void ShowPopup()
     {
         UiArt.ResolvePending();

@@ -5,37 +5,33 @@ namespace Pelorin.Game.Ui;
 
 public sealed partial class PopupManager
 {
-    List<Func<PopupBase>>? _ahead;
-    int _builtAhead;
+    List<Action>? _ahead;
+    int _aheadStep;
 
     /// <summary>
-    /// The reused screens, in the order they are built ahead: the display's own first, then what
-    /// they lead to. Those made per use from templates are not among them.
+    /// The steps of building the reused screens ahead, one a frame: the display's own screens
+    /// first, then what they lead to. Those made per use from templates are not among them.
     /// </summary>
-    IEnumerable<Func<PopupBase>> AheadScreens()
+    IEnumerable<Action> AheadSteps()
     {
         foreach (var (popup, _) in _screens.Values)
-            yield return () => popup;
-        yield return () => popupShop!;
-        yield return () => PopupCostumeInfo;
-        yield return () => PopupCostumeBuffInfo;
-        yield return () => PopupCostumeEnhancement;
-        yield return () => PopupCostumeLevelUp;
-        yield return () => PopupCostumeReset;
-        yield return () => PopupGachaSelect;
-        yield return () => PopupGacha;
-        yield return () => PopupMeowBank;
-        yield return () => PopupADCostume;
-        yield return () => PopupVIPCustomer;
-        yield return () => popupDataSave;
-        yield return () => popupDataLoad;
-        yield return () => popupDeleteAccount;
-        yield return () => popupClose;
-        yield return () => popupLackItem;
-        yield return () => popupReview;
-        yield return () => popupSmallLoading;
+            yield return popup.BuildAhead;
+        yield return PopupCostume.FillAhead;
+        if (popupShop is { } shop)
+        {
+            yield return shop.BuildAhead;
+            yield return shop.FillAhead;
+        }
+        foreach (var popup in new Func<PopupBase>[]
+        {
+            () => PopupCostumeInfo, () => PopupCostumeBuffInfo, () => PopupCostumeEnhancement, () => PopupCostumeLevelUp,
+            () => PopupCostumeReset, () => PopupGachaSelect, () => PopupGacha, () => PopupMeowBank, () => PopupADCostume,
+            () => PopupVIPCustomer, () => popupDataSave, () => popupDataLoad, () => popupDeleteAccount, () => popupClose,
+            () => popupLackItem, () => popupReview, () => popupSmallLoading,
+        })
+            yield return () => popup().BuildAhead();
         if (Debug.isDebugBuild)
-            yield return () => popupOption;
+            yield return () => popupOption.BuildAhead();
     }
 
     /// <summary>True once every reused screen has been built.</summary>
@@ -49,9 +45,9 @@ public sealed partial class PopupManager
     {
         if (IsBuiltAhead || currentPopupList.Count > 0 || !UserData.HasInstance || GameScene.Instance?.CurrentStage is not { IsBuilt: true })
             return;
-        _ahead ??= [.. AheadScreens()];
-        if (_builtAhead < _ahead.Count)
-            _ahead[_builtAhead++]().BuildAhead();
-        IsBuiltAhead = _builtAhead == _ahead.Count;
+        _ahead ??= [.. AheadSteps()];
+        if (_aheadStep < _ahead.Count)
+            _ahead[_aheadStep++]();
+        IsBuiltAhead = _aheadStep == _ahead.Count;
     }
 }

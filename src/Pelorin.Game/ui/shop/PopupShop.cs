@@ -46,6 +46,9 @@ public sealed class PopupShop : PopupBase
             Init();
     }
 
+    /// <summary>Makes the blocks' tiles and the package cards, which every opening binds again.</summary>
+    public override void FillAhead() => ShowElements();
+
     public void ShowShopPopupByLocation(int location)
     {
         ShowPopup();
