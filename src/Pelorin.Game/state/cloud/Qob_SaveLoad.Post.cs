@@ -2,6 +2,7 @@ using System.Net.Http.Headers;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using Pelorin.Engine;
 
 namespace Pelorin.Game.State;
@@ -13,6 +14,7 @@ public sealed partial class Qob_SaveLoad
         IncludeFields = true,
         Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         DefaultIgnoreCondition = JsonIgnoreCondition.Never,
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(CloudJson.Default, new DefaultJsonTypeInfoResolver()),
     };
 
     /// <summary>A record's public fields as compact JSON, in declaration order.</summary>
