@@ -5,7 +5,10 @@ using static SDL.SDL3;
 
 namespace Pelorin.Desktop;
 
-/// <summary>One SDL texture per page, refreshed when the page's version moves, dropped with the page.</summary>
+/// <summary>
+/// One SDL texture per page, refreshed when the page's version moves, dropped with the page. A page
+/// that can read its pixels again lets go of them once they are uploaded.
+/// </summary>
 sealed unsafe class TextureCache(SDL_Renderer* renderer, bool straightAlpha) : IDisposable
 {
     sealed class Entry
@@ -39,14 +42,16 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, bool straightAlpha) : I
         return entry.Texture;
     }
 
-    void Upload(SDL_Texture* texture, TexturePage page)
-    {
-        var pixels = straightAlpha ? Unpremultiply(page.Pixels) : page.Pixels;
-        fixed (byte* p = pixels)
-            SDL_UpdateTexture(texture, null, (nint)p, page.Width * 4);
-    }
+    void Upload(SDL_Texture* texture, TexturePage page) =>
+        page.HandOver(static (rows, top, count, state) =>
+        {
+            var pixels = state.StraightAlpha ? Unpremultiply(rows) : rows;
+            var rect = new SDL_Rect { x = 0, y = top, w = state.Width, h = count };
+            fixed (byte* p = pixels)
+                SDL_UpdateTexture((SDL_Texture*)state.Texture, &rect, (nint)p, state.Width * 4);
+        }, (Texture: (nint)texture, page.Width, StraightAlpha: straightAlpha));
 
-    internal static byte[] Unpremultiply(byte[] premultiplied)
+    internal static byte[] Unpremultiply(ReadOnlySpan<byte> premultiplied)
     {
         var straight = new byte[premultiplied.Length];
         for (var i = 0; i < premultiplied.Length; i += 4)

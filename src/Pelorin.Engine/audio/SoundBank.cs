@@ -8,7 +8,8 @@ namespace Pelorin.Engine;
 /// <summary>
 /// Every recipe of the audio folder, rendered: effects (*.sound) before <see cref="Load"/> returns,
 /// each tune (*.score) on a background task the first time it is asked for, so the music may arrive
-/// a moment after it is wanted and tunes that are never played take no memory. Rendered samples
+/// a moment after it is wanted and tunes that are never played take no memory; one that has stopped
+/// playing can be let go again (<see cref="ForgetTunesBut"/>). Rendered samples
 /// are kept in the cache folder under the hash of their recipe text.
 /// </summary>
 public sealed class SoundBank
@@ -16,7 +17,7 @@ public sealed class SoundBank
     public const string EffectExtension = ".sound";
     public const string ScoreExtension = ".score";
     // Bump when the renderer changes what a recipe sounds like, so old caches are not reused.
-    const string RendererVersion = "1";
+    const string RendererVersion = "2";
     const int HashLength = 20;
 
     readonly ConcurrentDictionary<string, AudioClip> clips = new(StringComparer.Ordinal);
@@ -104,6 +105,24 @@ public sealed class SoundBank
         }
     }
 
+    /// <summary>
+    /// Lets go of every rendered tune but <paramref name="keep"/>: only one plays at a time, and one
+    /// asked for again is read back from the cache folder (or rendered again without one).
+    /// </summary>
+    public void ForgetTunesBut(string keep)
+    {
+        lock (pending)
+        {
+            foreach (var name in tunes.Keys)
+            {
+                if (name == keep || !pending.TryGetValue(name, out var task) || !task.IsCompletedSuccessfully)
+                    continue;
+                pending.Remove(name);
+                clips.TryRemove(name, out _);
+            }
+        }
+    }
+
     /// <summary>The clip, or none while it is still rendering (a tune starts rendering here) or when no recipe has that name.</summary>
     public AudioClip? Get(string name)
     {
@@ -129,23 +148,26 @@ public sealed class SoundBank
         var loopStart = SoundRenderer.LoopStart(recipe);
         if (cached != null && TryReadCache(cached) is { } samples && samples.Length > loopStart * 2)
             return new AudioClip(recipe.Name, samples, loopStart);
-        samples = SoundRenderer.Render(recipe, Path.GetFileName(file));
+        var clip = new AudioClip(recipe.Name, SoundRenderer.Render(recipe, Path.GetFileName(file)), loopStart);
         if (cached != null)
         {
-            WriteCache(cached, samples);
+            WriteCache(cached, clip.Samples);
             ForgetOlder(cacheDirectory!, recipe.Name, cached);
         }
-        return new AudioClip(recipe.Name, samples, loopStart);
+        return clip;
     }
 
-    static float[]? TryReadCache(string path)
+    static short[]? TryReadCache(string path)
     {
         try
         {
             if (!File.Exists(path)) return null;
-            var bytes = File.ReadAllBytes(path);
-            if (bytes.Length % (sizeof(float) * IAudioSource.Channels) != 0) return null;
-            return MemoryMarshal.Cast<byte, float>(bytes).ToArray();
+            using var file = File.OpenRead(path);
+            if (file.Length % (sizeof(short) * IAudioSource.Channels) != 0) return null;
+            // Read straight into the samples: a tune is megabytes, and a byte copy of it would be as many again.
+            var samples = GC.AllocateUninitializedArray<short>((int)(file.Length / sizeof(short)));
+            file.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
+            return samples;
         }
         catch (IOException)
         {
@@ -166,13 +188,14 @@ public sealed class SoundBank
         }
     }
 
-    static void WriteCache(string path, float[] samples)
+    static void WriteCache(string path, short[] samples)
     {
         try
         {
             // Written aside and moved into place, so a kill mid-write never leaves a short clip.
             var temp = path + "." + Environment.ProcessId + ".tmp";
-            File.WriteAllBytes(temp, MemoryMarshal.AsBytes(samples.AsSpan()).ToArray());
+            using (var file = File.Create(temp))
+                file.Write(MemoryMarshal.AsBytes(samples.AsSpan()));
             File.Move(temp, path, overwrite: true);
         }
         catch (IOException e)

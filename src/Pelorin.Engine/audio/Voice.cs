@@ -82,7 +82,7 @@ internal sealed class Voice
                 frame = clip.LoopStartFrame;
             }
             var k = (int)frame * 2;
-            var g = gain;
+            var g = gain / AudioClip.FullScale;
             // A clip played once may be a loop cut short: ease its last moments out too.
             if (!loop && clip.Frames - frame < RampFrames) g *= (clip.Frames - frame) * Step;
             output[i * 2] += samples[k] * g;

@@ -58,7 +58,7 @@ public static class ResourcesLoader
             throw new ContentException(shown, "is missing: every atlas needs its folder of drawings.");
         try
         {
-            return cachedAtlas[address] = AtlasBaker.LoadOrBake(folder, AtlasDensity, Path.Combine(content.CacheDirectory, "atlas"));
+            return cachedAtlas[address] = AtlasBaker.LoadOrBake(folder, AtlasDensity, content.AtlasCacheDirectory);
         }
         catch (InvalidDataException e)
         {
@@ -66,7 +66,10 @@ public static class ResourcesLoader
         }
     }
 
-    /// <summary>The world art of a stage concept (content/art/World/{concept}), loaded the first time a stage asks.</summary>
+    /// <summary>
+    /// The world art of a stage concept (content/art/World/{concept}), loaded the first time a stage
+    /// asks. Only one market is in play at a time, so the world art of any other concept is let go.
+    /// </summary>
     public static Atlas LoadWorldAtlas(GameContent content, string concept)
     {
         var address = WorldAtlasPrefix + concept;
@@ -75,7 +78,10 @@ public static class ResourcesLoader
         var folder = content.PathOf("art", "World", concept);
         if (!Directory.Exists(folder))
             throw new ContentException(Path.Combine("art", "World", concept), "is missing: the stage's concept has no world art.");
-        return cachedAtlas[address] = AtlasBaker.LoadOrBake(folder, AtlasDensity, Path.Combine(content.CacheDirectory, "atlas"));
+        var atlas = AtlasBaker.LoadOrBake(folder, AtlasDensity, content.AtlasCacheDirectory);
+        foreach (var other in cachedAtlas.Keys.Where(k => k.StartsWith(WorldAtlasPrefix, StringComparison.Ordinal)).ToArray())
+            cachedAtlas.Remove(other);
+        return cachedAtlas[address] = atlas;
     }
 
     public const string WorldAtlasPrefix = "Resources/Atlas/World/";

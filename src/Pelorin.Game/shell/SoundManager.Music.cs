@@ -18,9 +18,10 @@ public sealed partial class SoundManager
     // A tune still rendering in the background when it is asked for; it starts once it is ready.
     string? _pendingBgmKey;
 
-    /// <summary>Sets the tune of that name (none when there is no such tune) and plays it when music is on.</summary>
+    /// <summary>Sets the tune of that name (none when there is no such tune) and plays it when music is on; the tune it replaces is let go.</summary>
     public void PlayBGM(string key, bool loop)
     {
+        _bank?.ForgetTunesBut(key);
         var source = BGMSourceOrNew();
         source.Loop = loop;
         source.Clip = Clip(key);

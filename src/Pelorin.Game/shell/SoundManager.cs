@@ -47,7 +47,7 @@ public sealed partial class SoundManager : ScriptableBase<SoundManager>
 
     protected override IEnumerable<Wait> LoadAsset(GameContent content)
     {
-        _bank = SoundBank.Load(content.PathOf("audio"), Path.Combine(content.CacheDirectory, "audio"));
+        _bank = SoundBank.Load(content.PathOf("audio"), content.AudioCacheDirectory);
         LoadPreferences();
         yield break;
     }

@@ -78,6 +78,37 @@ public sealed class AtlasBakerTests : IDisposable
     }
 
     [Fact]
+    public void Cached_pages_are_read_when_wanted_and_can_let_their_pixels_go()
+    {
+        var folder = Folder("Lazy", ("A.svg", Box(30, 20)), ("B.svg", Box(12, 50, "#62c9f5")));
+        var cache = Path.Combine(_root, "cache");
+        var baked = AtlasBaker.LoadOrBake(folder, 2, cache);
+        var expected = baked.Pages.Select(p => p.Pixels.ToArray()).ToArray();
+        var read = AtlasBaker.LoadOrBake(folder, 2, cache);
+        Assert.All(read.Pages, p => Assert.False(p.HasPixels));
+
+        foreach (var (page, pixels) in new[] { baked.Pages[0], read.Pages[0] }.Zip([expected[0], expected[0]]))
+        {
+            var handed = new byte[pixels.Length];
+            page.HandOver((rows, top, count, into) => rows.CopyTo(into.AsSpan(top * page.Width * 4)), handed);
+            Assert.Equal(pixels, handed);
+            Assert.False(page.HasPixels);
+            Assert.Equal(pixels, page.Pixels); // read back, say after a lost graphics device
+        }
+    }
+
+    [Fact]
+    public void A_page_whose_cache_file_went_away_is_baked_again()
+    {
+        var folder = Folder("Gone", ("A.svg", Box(30, 20, "#ff0000")));
+        var cache = Path.Combine(_root, "cache");
+        var expected = AtlasBaker.LoadOrBake(folder, 1, cache).Pages[0].Pixels;
+        var atlas = AtlasBaker.LoadOrBake(folder, 1, cache);
+        Directory.Delete(cache, recursive: true);
+        Assert.Equal(expected, atlas.Pages[0].Pixels);
+    }
+
+    [Fact]
     public void A_changed_drawing_or_density_misses_the_cache_and_replaces_the_old_bake()
     {
         var folder = Folder("Changing", ("A.svg", Box(10, 10)));

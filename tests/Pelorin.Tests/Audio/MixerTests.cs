@@ -98,6 +98,13 @@ public class MixerTests
     }
 
     [Fact]
+    public void A_float_clip_beyond_full_scale_is_held_there_not_wrapped_round()
+    {
+        var clip = new AudioClip("loud", [1.5f, -1.5f, 0.5f, -0.25f]);
+        Assert.Equal([short.MaxValue, -short.MaxValue, 16384, -8192], clip.Samples);
+    }
+
+    [Fact]
     public void A_loop_goes_back_to_its_loop_start_not_to_the_intro()
     {
         var mixer = new AudioMixer();

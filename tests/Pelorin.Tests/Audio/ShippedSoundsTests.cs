@@ -36,9 +36,10 @@ public class ShippedSoundsTests
     public void Every_shipped_sound_stays_below_full_scale_and_ends_cleanly(string name)
     {
         var clip = s_bank.Value.Get(name)!;
-        var samples = clip.Samples;
+        var samples = Floats(clip);
         Assert.True(clip.Frames > 0);
-        Assert.True(samples.Max(Math.Abs) <= 1f, "clips");
+        // Full scale itself is where a louder render was held.
+        Assert.True(samples.Max(Math.Abs) < 1f, "clips");
         var loops = File.Exists(Path.Combine(s_folder, name + ".score")) ||
             File.ReadAllLines(Path.Combine(s_folder, name + ".sound")).Any(l => l.Split(' ', StringSplitOptions.RemoveEmptyEntries) is ["loop", ..]);
         if (loops)
@@ -88,14 +89,14 @@ public class ShippedSoundsTests
     public void Levels_are_matched_and_twenty_effects_at_once_stay_below_full_scale()
     {
         // Loudness as the ear takes it: the loudest 100 ms of each sound.
-        var effects = SfxNames.ToDictionary(n => n, n => LoudestDb(s_bank.Value.Get(n)!.Samples));
+        var effects = SfxNames.ToDictionary(n => n, n => LoudestDb(Floats(s_bank.Value.Get(n)!)));
         foreach (var (name, db) in effects)
             Assert.True(db is > -32 and < -14, $"{name} at {db:F1} dB stands out of the mix");
-        var tunes = Enumerable.Range(1, 5).Select(stage => LoudestDb(s_bank.Value.Get($"BGM_Stage{stage:00}")!.Samples)).ToArray();
+        var tunes = Enumerable.Range(1, 5).Select(stage => LoudestDb(Floats(s_bank.Value.Get($"BGM_Stage{stage:00}")!))).ToArray();
         Assert.True(tunes.Max() - tunes.Min() <= 3, "the markets' tunes differ in level");
 
         // All the effects are different sounds, not one recipe under two names.
-        Assert.Equal(SfxNames.Length, SfxNames.Select(n => s_bank.Value.Get(n)!.Samples.Length + ":" + s_bank.Value.Get(n)!.Samples.Sum()).Distinct().Count());
+        Assert.Equal(SfxNames.Length, SfxNames.Select(n => s_bank.Value.Get(n)!.Samples.Length + ":" + s_bank.Value.Get(n)!.Samples.Sum(v => (long)v)).Distinct().Count());
 
         // The twenty loudest effects started on the same sample, over a tune.
         var mixer = new AudioMixer();
@@ -114,6 +115,8 @@ public class ShippedSoundsTests
         Assert.True(mix.Max(Math.Abs) < 1f, "the crowd clips");
         Assert.True(mix.Count(v => Math.Abs(v) > 0.8f) < mix.Length / 50, "the limiter flattens the crowd");
     }
+
+    static float[] Floats(AudioClip clip) => [.. clip.Samples.Select(v => v / AudioClip.FullScale)];
 
     static double LoudestDb(float[] s)
     {

@@ -122,8 +122,8 @@ public sealed class SoundBankTests : IDisposable
         Write("t.score", "tempo 60\nbars 2\nloop 2\ninstrument i\n  wave sine\n  env 0.01 0 1 2\ntrack a i\n  notes -:4 -:3 A4:1\n");
         var tune = (await SoundBank.Load(folder, null).WhenReady("t"))!;
         Assert.Equal(4 * 48_000, tune.LoopStartFrame);
-        Assert.All(tune.Samples[..(4 * 48_000 * 2)], s => Assert.Equal(0f, s)); // the intro stays clean
-        Assert.Contains(tune.Samples[(4 * 48_000 * 2)..(5 * 48_000 * 2)], s => Math.Abs(s) > 0.01f);
+        Assert.All(tune.Samples[..(4 * 48_000 * 2)], s => Assert.Equal(0, s)); // the intro stays clean
+        Assert.Contains(tune.Samples[(4 * 48_000 * 2)..(5 * 48_000 * 2)], s => Math.Abs(s / AudioClip.FullScale) > 0.01f);
     }
 
     [Fact]
@@ -135,8 +135,8 @@ public sealed class SoundBankTests : IDisposable
         var file = Assert.Single(Directory.GetFiles(cache));
 
         // Doctor the cached samples: a bank that reads them back proves it skipped the render.
-        File.WriteAllBytes(file, new byte[rendered.Samples.Length * 4]);
-        Assert.All(SoundBank.Load(folder, cache).Get("chirp")!.Samples, s => Assert.Equal(0f, s));
+        File.WriteAllBytes(file, new byte[rendered.Samples.Length * sizeof(short)]);
+        Assert.All(SoundBank.Load(folder, cache).Get("chirp")!.Samples, s => Assert.Equal(0, s));
 
         Write("chirp.sound", Chirp + "\ngain 0.5\n");
         Assert.Contains(SoundBank.Load(folder, cache).Get("chirp")!.Samples, s => s != 0);
@@ -173,5 +173,26 @@ public sealed class SoundBankTests : IDisposable
         await bank.Rendering;
         Assert.NotNull(bank.Get("stage2"));
         Assert.Equal(2, Directory.GetFiles(cache).Length);
+    }
+
+    [Fact]
+    public async Task A_tune_that_stopped_playing_is_let_go_and_read_back_when_wanted_again()
+    {
+        const string tune = "tempo 120\nbars 1\ninstrument i\n  wave sine\ntrack a i\n  notes C4:4\n";
+        Write("stage1.score", tune);
+        Write("stage2.score", tune.Replace("C4", "E4"));
+        Write("chirp.sound", Chirp);
+        var bank = SoundBank.Load(folder, Path.Combine(folder, "cache"));
+        var first = (await bank.WhenReady("stage1"))!;
+        await bank.WhenReady("stage2");
+
+        bank.ForgetTunesBut("stage2");
+
+        Assert.NotNull(bank.Get("stage2"));
+        Assert.NotNull(bank.Get("chirp")); // effects stay
+        Assert.Null(bank.Get("stage1"));
+        var again = (await bank.WhenReady("stage1"))!;
+        Assert.NotSame(first, again);
+        Assert.Equal(first.Samples, again.Samples);
     }
 }

@@ -99,6 +99,31 @@ public sealed class RendererTests(CanvasFixture fixture)
     }
 
     [Theory, MemberData(nameof(Renderers))]
+    public void A_page_that_can_read_its_pixels_again_lets_them_go_once_uploaded_in_bands(string renderer)
+    {
+        // Tall enough that the upload goes over in several bands: red on top, green at the foot.
+        const int width = 64, height = 1100;
+        var pixels = new byte[width * height * 4];
+        for (var i = 0; i < pixels.Length; i += 4)
+            (pixels[i], pixels[i + 1], pixels[i + 3]) = i < pixels.Length / 2 ? ((byte)255, (byte)0, (byte)255) : ((byte)0, (byte)255, (byte)255);
+        var reads = 0;
+        var page = new TexturePage("kept elsewhere", width, height, null, () =>
+        {
+            reads++;
+            return new MemoryStream(pixels, writable: false);
+        })
+        { Smooth = false };
+        void Fill(DrawList l) => l.AddRect(page, 0, 0, new RectF(0, 0, 64, 48), Vector2.Zero, Vector2.One, Color.White);
+
+        var px = Render(renderer, Fill);
+        Near((255, 0, 0), At(px, 5, 5));
+        Near((0, 255, 0), At(px, 5, 45));
+        Assert.False(page.HasPixels);
+        Near((0, 255, 0), At(Render(renderer, Fill), 5, 45));
+        Assert.Equal(1, reads);
+    }
+
+    [Theory, MemberData(nameof(Renderers))]
     public void Low_spec_draws_the_world_at_half_resolution_and_the_interface_at_full(string renderer)
     {
         // A white line two pixels wide at x = 21 in each pass, on black.

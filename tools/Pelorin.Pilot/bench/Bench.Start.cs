@@ -32,18 +32,8 @@ sealed partial class Bench
         Directory.CreateDirectory(data);
         foreach (var file in Directory.GetFiles(DataDirectory).Where(f => !f.EndsWith(".lock", StringComparison.Ordinal)))
             File.Copy(file, Path.Combine(data, Path.GetFileName(file)));
-        var start = new ProcessStartInfo(Environment.ProcessPath!)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        foreach (var arg in new[] { StartProbe.CommandName, data, cache, Seed.ToString(System.Globalization.CultureInfo.InvariantCulture) })
-            start.ArgumentList.Add(arg);
         var clock = Stopwatch.StartNew();
-        using var process = Process.Start(start)!;
-        process.ErrorDataReceived += (_, _) => { };
-        process.BeginErrorReadLine();
+        using var process = StartChild(StartProbe.CommandName, data, cache, Seed.ToString(System.Globalization.CultureInfo.InvariantCulture));
         string? line;
         while ((line = process.StandardOutput.ReadLine()) is not null && line != StartProbe.Ready)
         {
@@ -54,5 +44,32 @@ sealed partial class Bench
             throw new InvalidOperationException($"the {name} start did not reach a built stage (exit code {process.ExitCode})");
         Directory.Delete(data, recursive: true);
         return elapsed;
+    }
+
+    /// <summary>Fills the cache in a process of its own, as the runs of a returning player's game would have.</summary>
+    void WarmCache()
+    {
+        using var process = StartChild(CacheWarmer.CommandName, CacheDirectory);
+        process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new InvalidOperationException($"the cache could not be filled (exit code {process.ExitCode})");
+    }
+
+    /// <summary>This program again with other arguments; what it writes to the error stream is let go.</summary>
+    static Process StartChild(params string[] args)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        foreach (var arg in args)
+            start.ArgumentList.Add(arg);
+        var process = Process.Start(start)!;
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginErrorReadLine();
+        return process;
     }
 }

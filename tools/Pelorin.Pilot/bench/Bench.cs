@@ -36,6 +36,7 @@ sealed partial class Bench
     public int Run()
     {
         Directory.CreateDirectory(DataDirectory);
+        WarmCache();
         using (_canvas = OffscreenCanvas.Open(Width, Height))
         {
             Notes.WriteLine($"drawing with SDL's {_canvas.RendererName} renderer");

@@ -21,7 +21,18 @@ static class BenchCommand
         var probe = new Command(StartProbe.CommandName, "Start the game and say when its stage stands (the bench's own start-up probe).") { data, cache, probeSeed };
         probe.Hidden = true;
         probe.SetAction(r => StartProbe.Run(r.GetValue(data)!, r.GetValue(cache)!, r.GetValue(probeSeed)));
-        return [bench, probe];
+        var warmCache = new Argument<string>("CACHE");
+        var warm = new Command(CacheWarmer.CommandName, "Fill a cache folder with every baked atlas and rendered sound (the bench's own preparation).") { warmCache };
+        warm.Hidden = true;
+        warm.SetAction(r => CacheWarmer.Run(r.GetValue(warmCache)!));
+        var crowdData = new Argument<string>("DATA");
+        var crowdCache = new Argument<string>("CACHE");
+        var crowdContent = new Argument<string>("CONTENT");
+        var crowdSeed = new Argument<ulong>("SEED");
+        var crowd = new Command(Bench.CrowdCommandName, "Play the crowded market and write its mean step (the bench's own scale probe).") { crowdData, crowdCache, crowdContent, crowdSeed };
+        crowd.Hidden = true;
+        crowd.SetAction(r => Bench.RunCrowded(r.GetValue(crowdData)!, r.GetValue(crowdCache)!, r.GetValue(crowdContent)!, r.GetValue(crowdSeed)));
+        return [bench, probe, warm, crowd];
     }
 
     static int Run(ulong seed, double hours, int rebuilds)

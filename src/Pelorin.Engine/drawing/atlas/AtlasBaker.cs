@@ -7,7 +7,8 @@ namespace Pelorin.Engine;
 /// <summary>
 /// Turns a folder of drawings into an atlas: each *.svg is rasterised at the asked density, the
 /// results are packed onto 2048² pages, and the pages are kept in a cache so that the next start
-/// with the same drawings and density only reads them back.
+/// with the same drawings and density only reads them back, each page when it is first drawn. A
+/// page from the cache can let go of its pixels once the host has uploaded them.
 /// </summary>
 public static class AtlasBaker
 {
@@ -28,18 +29,16 @@ public static class AtlasBaker
         var name = Path.GetFileName(Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)));
         var files = Directory.GetFiles(folder, "*.svg").Order(StringComparer.Ordinal).ToArray();
 
-        string? cachePath = null;
-        if (cacheDirectory is not null)
-        {
-            cachePath = Path.Combine(cacheDirectory, $"{name}-{AtlasCache.Key(files, density)}{AtlasCache.Extension}");
-            if (File.Exists(cachePath) && AtlasCache.TryRead(cachePath, name) is { } cached)
-                return cached;
-        }
+        if (cacheDirectory is null)
+            return Bake(name, files, density);
+        var cachePath = Path.Combine(cacheDirectory, $"{name}-{AtlasCache.Key(files, density)}{AtlasCache.Extension}");
+        if (File.Exists(cachePath) && AtlasCache.TryRead(cachePath, name, BakeAgain) is { } cached)
+            return cached;
+        return AtlasCache.Write(cachePath, name, Bake(name, files, density), BakeAgain);
 
-        var atlas = Bake(name, files, density);
-        if (cachePath is not null)
-            AtlasCache.Write(cachePath, name, atlas);
-        return atlas;
+        // The cache file went away while the atlas was in use: the page comes from the drawings again.
+        byte[] BakeAgain(int page) => Bake(name, files, density).Pages.ElementAtOrDefault(page)?.Pixels
+            ?? throw new InvalidDataException($"the drawings of atlas {name} changed while it was in use");
     }
 
     static Atlas Bake(string name, string[] files, float density)
