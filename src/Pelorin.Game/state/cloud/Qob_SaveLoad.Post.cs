@@ -36,7 +36,9 @@ public sealed partial class Qob_SaveLoad
         var cancel = new CancellationTokenSource();
         try
         {
-            var task = Send(http, Current.Account.Secret, jsonSendData, serverURL, cancel.Token);
+            var (secret, token) = (Current.Account.Secret, cancel.Token);
+            // The request is made on the pool too, so that the frame that sends it builds none of it.
+            var task = Task.Run(() => Send(http, secret, jsonSendData, serverURL, token), CancellationToken.None);
             var deadline = Node.Scene!.Time.UnscaledTime + TimeoutSeconds;
             while (!task.IsCompleted && Node.Scene!.Time.UnscaledTime < deadline)
                 yield return Wait.NextStep;
