@@ -4,39 +4,48 @@ L = [
  ('Counter', 1, 0, 0, 0, 10, [5.6, 4.0], None),
  ('Shelf', 2, B, 0, 1, 15, [2.0, 4.2], None),
  ('FarmBed_Coffee', 2, B, 21411, 2, 20, [2.6, -1.6], None),
- ('TrashCan', 1, 0, 0, 3, 420, [0.6, 2.7], None),
- ('FarmBed_Blueberry', 2, BB, 21413, 3, 540, [5.2, -1.6], None),
- ('Shelf', 2, BB, 0, 5, 600, [2.5, 1.6], None),
- ('Staff', 4, 31001, 0, 6, 1200, [8.6, 3.0], None),
- ('Machine', 2, CO, 22401, 6, 1700, [7.7, -1.6], None),
- ('Shelf', 2, CO, 0, 8, 1800, [6.6, 1.7], None),
- ('Staff', 4, 32201, 0, 9, 1800, [9.3, -1.6], None),
- ('Staff', 4, 33001, 0, 7, 1800, [7.9, 5.3], None),
- ('Expansion', 1, 1, 0, 10, 2200, [13.0, 3.0], None),
- ('Beehives', 2, H, 21412, 12, 2300, [11.0, -1.6], None),
- ('Shelf', 2, H, 0, 13, 2400, [14.2, 1.8], None),
- ('Staff', 4, 31002, 0, 14, 2700, [14.4, 3.4], None),
- ('Machine', 2, MU, 22402, 14, 3000, [13.6, -1.6], None),
- ('Shelf', 2, MU, 0, 16, 3200, [12.2, 4.8], None),
- ('Shelf', 2, CO, 0, 17, 3800, [8.8, 0.8], None),
- ('Machine', 2, WA, 22403, 17, 4200, [11.6, 1.8], None),
- ('Expansion_Wide', 1, 2, 0, 19, 4600, [22.0, 3.0], None),
- ('Counter', 1, 0, 0, 20, 5200, [22.6, 4.0], None),
- ('Shelf', 2, WA, 0, 21, 5600, [24.0, 1.8], None),
- ('Staff', 4, 33002, 0, 21, 6000, [24.9, 5.3], None),
- ('Machine2', 2, HL, 22404, 22, 6600, [18.2, 1.8], None),
- ('Shelf', 2, HL, 0, 24, 7800, [20.6, 1.8], None),
- ('TrashCan', 1, 0, 0, 25, 8400, [16.4, 1.6], None),
- ('Machine2', 2, BW, 22405, 25, 9000, [27.0, 1.8], None),
- ('Shelf', 2, BW, 0, 27, 9600, [18.6, 4.6], None),
- ('FarmBed_Coffee', 2, B, 21411, 28, 10000, [17.4, -1.6], None),
- ('FarmBed_Blueberry', 2, BB, 21413, 29, 11000, [20.0, -1.6], None),
- ('Machine', 2, CO, 22401, 30, 11000, [22.4, -1.6], None),
- ('Beehives', 2, H, 21412, 31, 12000, [24.6, -1.6], None),
- ('Machine', 2, MU, 22402, 32, 13000, [26.9, -1.6], None),
- ('Shelf', 2, MU, 0, 33, 13000, [19.9, 3.4], None),
- ('Staff', 4, 34001, 0, 34, 13000, [16.9, 5.0], None),
- ('NextStage', 6, 5, 0, 35, 14000, [26.6, 4.8], None),
+ ('TrashCan', 1, 0, 0, 3, 630, [0.6, 2.7], None),
+ ('FarmBed_Blueberry', 2, BB, 21413, 3, 810, [5.2, -1.6], None),
+ ('Shelf', 2, BB, 0, 5, 900, [2.5, 1.6], None),
+ ('Staff', 4, 31001, 0, 6, 1800, [8.6, 3.0], None),
+ ('Machine', 2, CO, 22401, 6, 2550, [7.7, -1.6], None),
+ ('Shelf', 2, CO, 0, 8, 2750, [6.6, 1.7], None),
+ ('Staff', 4, 32201, 0, 9, 2750, [9.3, -1.6], None),
+ ('Staff', 4, 33001, 0, 7, 2750, [7.9, 5.3], None),
+ ('Expansion', 1, 1, 0, 10, 3300, [13.0, 3.0], None),
+ ('Beehives', 2, H, 21412, 12, 3500, [11.0, -1.6], None),
+ ('Shelf', 2, H, 0, 13, 3600, [14.2, 1.8], None),
+ ('Staff', 4, 31002, 0, 14, 4050, [14.4, 3.4], None),
+ ('Machine', 2, MU, 22402, 14, 4500, [13.6, -1.6], None),
+ ('Shelf', 2, MU, 0, 16, 4800, [12.2, 4.8], None),
+ ('Shelf', 2, CO, 0, 17, 5750, [8.8, 0.8], None),
+ ('Machine', 2, WA, 22403, 17, 6300, [11.6, 1.8], None),
+ ('Expansion_Wide', 1, 2, 0, 19, 6900, [22.0, 3.0], None),
+ ('Counter', 1, 0, 0, 20, 7800, [22.6, 4.0], None),
+ ('Shelf', 2, WA, 0, 21, 8400, [24.0, 1.8], None),
+ ('Staff', 4, 33002, 0, 21, 9000, [24.9, 5.3], None),
+ ('Machine2', 2, HL, 22404, 22, 9950, [18.2, 1.8], None),
+ ('Shelf', 2, HL, 0, 24, 11800, [20.6, 1.8], None),
+ ('TrashCan', 1, 0, 0, 25, 12600, [16.4, 1.6], None),
+ ('Machine2', 2, BW, 22405, 25, 13500, [27.0, 1.8], None),
+ ('Shelf', 2, BW, 0, 27, 14500, [18.6, 4.6], None),
+ ('FarmBed_Coffee', 2, B, 21411, 28, 15000, [17.4, -1.6], None),
+ ('FarmBed_Blueberry', 2, BB, 21413, 29, 16500, [20.0, -1.6], None),
+ ('Machine', 2, CO, 22401, 30, 16500, [22.4, -1.6], None),
+ ('Beehives', 2, H, 21412, 31, 18000, [24.6, -1.6], None),
+ ('Machine', 2, MU, 22402, 32, 19600, [26.9, -1.6], None),
+ ('Shelf', 2, MU, 0, 33, 19600, [19.9, 3.4], None),
+ ('Staff', 4, 34001, 0, 34, 19600, [16.9, 5.0], None),
+ ('FarmBed_Coffee', 2, B, 21411, 34, 21800, [2.4, -3.7], None),
+ ('Machine', 2, CO, 22401, 36, 22600, [5.0, -3.7], None),
+ ('Beehives', 2, H, 21412, 37, 23300, [7.6, -3.7], None),
+ ('Machine', 2, WA, 22403, 38, 24100, [10.2, -3.7], None),
+ ('Staff', 4, 32202, 0, 39, 24800, [19.9, -4.1], None),
+ ('FarmBed_Blueberry', 2, BB, 21413, 40, 25600, [12.8, -3.7], None),
+ ('Machine', 2, MU, 22402, 41, 26300, [15.4, -3.7], None),
+ ('Machine2', 2, HL, 22404, 42, 27100, [17.9, -3.7], None),
+ ('Staff', 4, 32101, 0, 43, 27800, [21.6, -4.1], None),
+ ('NextStage', 6, 5, 0, 44, 29300, [26.6, 4.8], None),
 ]
 products = [
  dict(id=B, machine=21411, time=4, display=31001, track=401, up=5, max=10, p1=50, c1=50),
@@ -68,21 +77,21 @@ for gx, gy, sc in ((-3.5, 9.6, 1.2), (6.5, 10.2, 1.4), (17.0, 9.8, 1.25), (27.5,
 for gx, gy in ((0.5, 10.8), (11.5, 11.8), (22.0, 11.4)):
     d('Cloud', [gx, gy], side='top', bob=True)
 d('Chimney', [7.6, 6.1], side='top'); d('Chimney_Smoke', [7.75, 6.2], side='top', bob=True)
-for at, sc in (([-2.1, 6.5], 1.1), ([4.4, 8.6], 0.95), ([8.8, 8.2], 1.0), ([-1.8, 4.0], 0.95), ([-2.4, -1.2], 1.0), ([-1.2, -4.6], 1.1), ([3.8, -4.6], 0.9), ([8.2, -4.8], 1.0)):
+for at, sc in (([-2.1, 6.5], 1.1), ([4.4, 8.6], 0.95), ([8.8, 8.2], 1.0), ([-1.8, 4.0], 0.95), ([-2.4, -1.2], 1.0), ([-1.2, -7.1], 1.1), ([3.8, -7.1], 0.9), ([8.2, -7.3], 1.0)):
     d('Tree', at, scale=sc)
-d('Woodpile', [-0.9, 1.2]); d('Flag', [-0.7, -2.4], sway=True)
-d('Bush', [-0.6, 2.9]); d('Bush', [9.6, -3.6]); d('Bush', [1.4, -3.8])
+d('Woodpile', [-0.9, 1.2]); d('Flag', [-0.7, -4.9], sway=True)
+d('Bush', [-0.6, 2.9]); d('Bush', [9.6, -6.1]); d('Bush', [1.4, -6.3])
 d('Lamp', [-0.55, 5.4]); d('Lamp', [9.6, 6.6])
 d('FlowerBox', [0.5, -0.45]); d('FlowerBox', [9.3, -0.45])
 for gx in (-3.5, -2.5, -1.5, -0.5):
     d('Fence', [gx, 7.6])
 d('Tree', [11.5, 0.5], side='right'); d('Bush', [10.8, 2.8], side='right'); d('Lamp', [10.6, 5.6], side='right')
-d('Tree', [12.2, 4.2], side='right', scale=1.1); d('Tree', [11.2, -2.2], side='right', scale=0.9); d('Flag', [11.6, 7.0], side='right', sway=True)
-d('Tree', [12.4, 8.2], side='top', group=1, scale=0.9); d('FlowerBox', [15.3, -0.45], group=1); d('Tree', [13.0, -4.6], group=1)
+d('Tree', [12.2, 4.2], side='right', scale=1.1); d('Tree', [11.2, -4.7], side='right', scale=0.9); d('Flag', [11.6, 7.0], side='right', sway=True)
+d('Tree', [12.4, 8.2], side='top', group=1, scale=0.9); d('FlowerBox', [15.3, -0.45], group=1); d('Tree', [13.0, -7.1], group=1)
 d('Tree', [18.6, 8.4], side='top', group=2); d('Tree', [24.8, 8.0], side='top', group=2, scale=0.9); d('Lamp', [22.0, 7.0], side='top', group=2)
-d('FlowerBox', [21.3, -0.45], group=2); d('FlowerBox', [27.3, -0.45], group=2); d('Woodpile', [23.6, -4.0], group=2); d('Tree', [19.0, -4.6], group=2)
+d('FlowerBox', [21.3, -0.45], group=2); d('FlowerBox', [27.3, -0.45], group=2); d('Woodpile', [23.6, -6.5], group=2); d('Tree', [19.0, -7.1], group=2)
 template = {
- 'initWidth': 10, 'depth': 6, 'yard': 3.6, 'ground': '#b7d99a',
+ 'initWidth': 10, 'depth': 6, 'yard': 5.0, 'ground': '#b7d99a',
  'gaps': {'left': 2, 'right': 2, 'top': 3, 'bottom': 4},
  'windows': [1.2, 8.4, 12.0, 14.6, 17.6, 24.0, 26.4],
  'playerStart': [3.9, 2.6], 'doorCount': 1,

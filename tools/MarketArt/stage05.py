@@ -4,40 +4,53 @@ L = [
  ('Counter', 1, 0, 0, 0, 10, [5.6, 4.0], None),
  ('Shelf', 2, SP, 0, 1, 15, [2.0, 4.2], None),
  ('FarmBed_SweetPotato', 2, SP, 21513, 2, 20, [2.6, -1.6], None),
- ('TrashCan', 1, 0, 0, 3, 780, [0.6, 2.7], None),
- ('FarmBed_Rice', 2, R_, 21511, 3, 980, [5.2, -1.6], None),
- ('Shelf', 2, R_, 0, 5, 1100, [2.5, 1.6], None),
- ('Staff', 4, 31001, 0, 6, 2100, [8.6, 3.0], None),
- ('Machine', 2, RS, 22502, 6, 2900, [7.7, -1.6], None),
- ('Shelf', 2, RS, 0, 8, 3200, [6.6, 1.7], None),
- ('Staff', 4, 32201, 0, 9, 3200, [9.3, -1.6], None),
- ('Staff', 4, 33001, 0, 7, 3200, [7.9, 5.3], None),
- ('Expansion', 1, 1, 0, 10, 4400, [13.0, 3.0], None),
- ('FarmBed_Scallion', 2, S, 21512, 12, 4700, [11.0, -1.6], None),
- ('Shelf', 2, S, 0, 13, 5100, [14.2, 1.8], None),
- ('Staff', 4, 31002, 0, 14, 5600, [14.4, 3.4], None),
- ('Machine', 2, MO, 21501, 14, 6100, [13.6, -1.6], None),
- ('Shelf', 2, MO, 0, 16, 6500, [12.2, 4.8], None),
- ('Staff', 4, 32101, 0, 17, 7200, [15.2, -1.4], None),
- ('Machine', 2, PC, 22501, 17, 7800, [11.6, 1.8], None),
- ('Shelf', 2, PC, 0, 19, 9100, [8.8, 0.8], None),
- ('Expansion_Wide', 1, 2, 0, 20, 9800, [22.0, 3.0], None),
- ('Counter', 1, 0, 0, 21, 10000, [22.6, 4.0], None),
- ('Staff', 4, 33002, 0, 22, 12000, [24.9, 5.3], None),
- ('Machine', 2, RB, 22503, 22, 12000, [16.4, 1.6], None),
- ('Shelf', 2, RB, 0, 24, 14000, [24.0, 1.8], None),
- ('Machine2', 2, SM, 22504, 25, 15000, [18.2, 1.8], None),
- ('Shelf', 2, SM, 0, 26, 16000, [20.6, 1.8], None),
- ('Machine2', 2, BE, 22505, 27, 18000, [27.0, 1.8], None),
- ('Shelf', 2, BE, 0, 28, 19000, [18.6, 4.6], None),
- ('FarmBed_SweetPotato', 2, SP, 21513, 29, 20000, [17.4, -1.6], None),
- ('FarmBed_Rice', 2, R_, 21511, 30, 21000, [20.0, -1.6], None),
- ('Machine', 2, RS, 22502, 31, 23000, [22.4, -1.6], None),
- ('FarmBed_Rice', 2, R_, 21511, 32, 24000, [24.6, -1.6], None),
- ('Machine', 2, MO, 21501, 33, 26000, [26.9, -1.6], None),
- ('Shelf', 2, BE, 0, 34, 27000, [19.9, 3.4], None),
- ('Staff', 4, 34001, 0, 35, 29000, [16.9, 5.0], None),
- ('NextStage', 6, 6, 0, 36, 31000, [26.6, 4.8], None),
+ ('TrashCan', 1, 0, 0, 3, 1050, [0.6, 2.7], None),
+ ('FarmBed_Rice', 2, R_, 21511, 3, 1300, [5.2, -1.6], None),
+ ('Shelf', 2, R_, 0, 5, 1550, [2.5, 1.6], None),
+ ('Staff', 4, 31001, 0, 6, 2850, [8.6, 3.0], None),
+ ('Machine', 2, RS, 22502, 6, 4000, [7.7, -1.6], None),
+ ('Shelf', 2, RS, 0, 8, 4350, [6.6, 1.7], None),
+ ('Staff', 4, 32201, 0, 9, 4350, [9.3, -1.6], None),
+ ('Staff', 4, 33001, 0, 7, 4350, [7.9, 5.3], None),
+ ('Expansion', 1, 1, 0, 10, 6050, [16.0, 3.0], None),
+ ('FarmBed_Scallion', 2, S, 21512, 12, 6500, [14.0, -1.6], None),
+ ('Shelf', 2, S, 0, 13, 7050, [17.2, 1.8], None),
+ ('Staff', 4, 31002, 0, 14, 7700, [17.4, 3.4], None),
+ ('Machine', 2, MO, 21501, 14, 8400, [16.6, -1.6], None),
+ ('Shelf', 2, MO, 0, 16, 8900, [15.2, 4.8], None),
+ ('Staff', 4, 32101, 0, 17, 9900, [18.2, -1.4], None),
+ ('Machine', 2, PC, 22501, 17, 10700, [14.6, 1.8], None),
+ ('Shelf', 2, PC, 0, 19, 12400, [8.8, 0.8], None),
+ ('Expansion_Wide', 1, 2, 0, 20, 13400, [25.0, 3.0], None),
+ ('Counter', 1, 0, 0, 21, 13600, [25.6, 4.0], None),
+ ('Staff', 4, 33002, 0, 22, 16500, [27.9, 5.3], None),
+ ('Machine', 2, RB, 22503, 22, 16500, [19.4, 1.6], None),
+ ('Shelf', 2, RB, 0, 24, 19200, [27.0, 1.8], None),
+ ('Machine2', 2, SM, 22504, 25, 20600, [21.2, 1.8], None),
+ ('Shelf', 2, SM, 0, 26, 22000, [23.6, 1.8], None),
+ ('Machine2', 2, BE, 22505, 27, 20000, [30.0, 1.8], None),
+ ('Shelf', 2, BE, 0, 28, 20500, [21.6, 4.6], None),
+ ('FarmBed_SweetPotato', 2, SP, 21513, 29, 21000, [20.4, -1.6], None),
+ ('FarmBed_Rice', 2, R_, 21511, 30, 21500, [23.0, -1.6], None),
+ ('Machine', 2, RS, 22502, 31, 22000, [25.4, -1.6], None),
+ ('FarmBed_Rice', 2, R_, 21511, 32, 22500, [27.6, -1.6], None),
+ ('Machine', 2, MO, 21501, 33, 23000, [29.9, -1.6], None),
+ ('Shelf', 2, BE, 0, 34, 23500, [22.9, 3.4], None),
+ ('Staff', 4, 34001, 0, 35, 24000, [19.9, 5.0], None),
+ ('Shelf', 2, SM, 0, 35, 24500, [11.3, 4.4], None),
+ ('FarmBed_Scallion', 2, S, 21512, 37, 25000, [11.4, -1.6], None),
+ ('FarmBed_Rice', 2, R_, 21511, 38, 25500, [2.4, -3.7], None),
+ ('Machine', 2, RB, 22503, 39, 26000, [5.0, -3.7], None),
+ ('Shelf', 2, RB, 0, 40, 26500, [11.3, 2.2], None),
+ ('FarmBed_Scallion', 2, S, 21512, 41, 27000, [7.6, -3.7], None),
+ ('Machine', 2, PC, 22501, 42, 27500, [10.2, -3.7], None),
+ ('FarmBed_SweetPotato', 2, SP, 21513, 43, 28000, [12.8, -3.7], None),
+ ('Machine', 2, RS, 22502, 44, 28500, [15.4, -3.7], None),
+ ('Staff', 4, 32202, 0, 45, 29000, [22.4, -4.1], None),
+ ('Machine2', 2, SM, 22504, 46, 29500, [17.9, -3.7], None),
+ ('Machine2', 2, BE, 22505, 47, 30000, [20.4, -3.7], None),
+ ('FarmBed_Rice', 2, R_, 21511, 48, 30500, [24.6, -3.7], None),
+ ('NextStage', 6, 6, 0, 49, 24000, [29.6, 4.8], None),
 ]
 products = [
  dict(id=R_, machine=21511, time=4, display=31001, track=501, up=5, max=10, p1=80, c1=80),
@@ -66,29 +79,29 @@ rewards = [(100501, 5, 1, 25, 41001, 25, 0, 0), (100502, 5, 1, 50, 41001, 40, 0,
 deco = []
 d = decorator(deco)
 d('Moon', [8.0, 10.6], side='top')
-for gx, gy in ((-2.0, 9.4), (3.4, 10.4), (12.5, 10.0), (16.0, 11.0), (21.0, 9.8), (26.4, 10.6), (0.8, 11.6), (30.0, 9.6)):
+for gx, gy in ((-2.0, 9.4), (3.4, 10.4), (15.5, 10.0), (19.0, 11.0), (24.0, 9.8), (29.4, 10.6), (0.8, 11.6), (33.0, 9.6)):
     d('Star', [gx, gy], side='top', bob=True)
-for at, sc in (([-2.1, 6.5], 1.1), ([4.4, 8.6], 0.95), ([8.8, 8.2], 1.0), ([-1.8, 4.0], 0.95), ([-2.4, -1.2], 1.0), ([-1.2, -4.6], 1.1), ([8.2, -4.8], 1.0)):
+for at, sc in (([-2.1, 6.5], 1.1), ([4.4, 8.6], 0.95), ([8.8, 8.2], 1.0), ([-1.8, 4.0], 0.95), ([-2.4, -1.2], 1.0), ([-1.2, -7.1], 1.1), ([8.2, -7.3], 1.0)):
     d('Tree', at, scale=sc)
-d('Lanterns', [2.6, -3.4], sway=True); d('Lanterns', [7.8, -3.6], sway=True)
-d('FoodCart', [-1.0, 1.6]); d('Bush', [-0.6, 3.2]); d('Bush', [9.6, -3.0]); d('Bush', [4.0, -4.6])
+d('Lanterns', [2.6, -5.9], sway=True); d('Lanterns', [7.8, -6.1], sway=True)
+d('FoodCart', [-1.0, 1.6]); d('Bush', [-0.6, 3.2]); d('Bush', [9.6, -5.5]); d('Bush', [4.0, -7.1])
 d('Lamp', [-0.55, 5.4]); d('Lamp', [9.6, 6.6])
 d('FlowerBox', [0.5, -0.45]); d('FlowerBox', [9.3, -0.45])
 for gx in (-3.5, -2.5, -1.5, -0.5):
     d('Fence', [gx, 7.6])
-d('Tree', [11.5, 0.5], side='right'); d('Bush', [10.8, 2.8], side='right'); d('Lamp', [10.6, 5.6], side='right')
-d('Tree', [12.2, 4.2], side='right', scale=1.1); d('FoodCart', [11.6, -2.4], side='right'); d('Lanterns', [12.0, 7.4], side='right', sway=True)
-d('Tree', [12.4, 8.2], side='top', group=1, scale=0.9); d('FlowerBox', [15.3, -0.45], group=1); d('Lanterns', [13.2, -3.5], group=1, sway=True)
-d('Tree', [18.6, 8.4], side='top', group=2); d('Tree', [24.8, 8.0], side='top', group=2, scale=0.9); d('Lamp', [22.0, 7.0], side='top', group=2)
-d('FlowerBox', [21.3, -0.45], group=2); d('FlowerBox', [27.3, -0.45], group=2); d('Lanterns', [19.0, -3.5], group=2, sway=True); d('Lanterns', [25.0, -3.6], group=2, sway=True)
+d('Tree', [14.5, 0.5], side='right'); d('Bush', [13.8, 2.8], side='right'); d('Lamp', [13.6, 5.6], side='right')
+d('Tree', [15.2, 4.2], side='right', scale=1.1); d('FoodCart', [14.6, -4.9], side='right'); d('Lanterns', [15.0, 7.4], side='right', sway=True)
+d('Tree', [15.4, 8.2], side='top', group=1, scale=0.9); d('FlowerBox', [18.3, -0.45], group=1); d('Lanterns', [16.2, -6.0], group=1, sway=True)
+d('Tree', [21.6, 8.4], side='top', group=2); d('Tree', [27.8, 8.0], side='top', group=2, scale=0.9); d('Lamp', [25.0, 7.0], side='top', group=2)
+d('FlowerBox', [24.3, -0.45], group=2); d('FlowerBox', [30.3, -0.45], group=2); d('Lanterns', [22.0, -6.0], group=2, sway=True); d('Lanterns', [28.0, -6.1], group=2, sway=True)
 template = {
- 'initWidth': 10, 'depth': 6, 'yard': 3.6, 'ground': '#5a5a86',
+ 'initWidth': 13, 'depth': 6, 'yard': 5.0, 'ground': '#5a5a86',
  'gaps': {'left': 2, 'right': 2, 'top': 3, 'bottom': 4},
- 'windows': [1.2, 8.4, 12.0, 14.6, 17.6, 24.0, 26.4],
+ 'windows': [1.2, 8.4, 11.4, 15.0, 17.6, 20.6, 27.0, 29.4],
  'playerStart': [3.9, 2.6], 'doorCount': 1,
- 'doors': [{'at': [3.3, 6], 'spawn': [3.3, 7.6]}, {'at': [20.3, 6], 'spawn': [20.3, 7.6]}],
+ 'doors': [{'at': [3.3, 6], 'spawn': [3.3, 7.6]}, {'at': [23.3, 6], 'spawn': [23.3, 7.6]}],
  'decorations': deco,
- 'expansionEffects': {'1': [[11, 1], [13, 3], [15, 5], [12, 5], [14, 1]], '2': [[17, 1], [20, 3], [23, 5], [26, 2], [19, 5], [25, 4]]},
+ 'expansionEffects': {'1': [[14, 1], [16, 3], [18, 5], [15, 5], [17, 1]], '2': [[20, 1], [23, 3], [26, 5], [29, 2], [22, 5], [28, 4]]},
 }
 write_stage(5, 'NightMarket', 'E2463F', L, products, machines, template, rewards)
 print(len(L), 'levels')

@@ -39,17 +39,18 @@ public sealed class LaterMarketTests
         var wing = WideWing(stage);
         OpenBuilt(m, stage, wing);
         var far = m.Stage.MartDoors[1].MartDoorPosition.Position;
+        var hall = m.Stage.initWidth;
         Assert.Equal(1, m.Stage.martDoorCount);
         Assert.False(m.Stage.MartDoors[1].Node.ActiveSelf);
         Assert.Equal(0, m.Stage.GetNearestDoor(far));
-        Assert.Equal(16, m.Stage.TileSprite!.Size.X);
+        Assert.Equal(hall + 6, m.Stage.TileSprite!.Size.X);
 
         m.Grant(1_000_000);
         m.Buy(wing);
         Assert.Equal(2, m.Stage.martDoorCount);
         Assert.True(m.Stage.MartDoors[1].Node.ActiveSelf);
         Assert.Equal(1, m.Stage.GetNearestDoor(far));
-        Assert.Equal(28, m.Stage.TileSprite!.Size.X);
+        Assert.Equal(hall + 18, m.Stage.TileSprite!.Size.X);
     }
 
     [Fact]

@@ -58,7 +58,8 @@ sealed class Hands(PelorinGame game)
 
     // Off the walkable area (in the margin it keeps round a bed), the path starts at the nearest point
     // on it, which may lie behind the cat: a corner close by that the path then turns back from is
-    // skipped, or the cat would step to it and back for ever.
+    // skipped, or the cat would step to it and back for ever; one the cat stands on gives no
+    // direction at all, so the finger points on past it.
     Vector2 NextCorner(Vector2 from, Vector2 target)
     {
         var i = _corners.FindIndex(c => Vector2.Distance(c, from) > 0.15f);
@@ -67,7 +68,9 @@ sealed class Hands(PelorinGame game)
         while (i + 1 < _corners.Count && Vector2.Distance(_corners[i], from) < 0.5f
             && Vector2.Distance(from, _corners[i + 1]) < Vector2.Distance(_corners[i], _corners[i + 1]))
             i++;
-        return _corners[i];
+        while (i < _corners.Count && Vector2.Distance(_corners[i], from) <= 0.15f)
+            i++;
+        return i < _corners.Count ? _corners[i] : target;
     }
 
     // Pressed against something the path does not know of (a notch between two beds that the walkable
