@@ -2,6 +2,8 @@ using System.Numerics;
 using Pelorin.Engine;
 using Pelorin.Game.Shell;
 using Pelorin.Game.Sim;
+using Pelorin.Game.State;
+using Pelorin.Game.Ui;
 
 namespace Pelorin.Pilot;
 
@@ -25,6 +27,10 @@ sealed partial class Bench
     /// </summary>
     double WorstFrame(PilotGame game, StageObject stage, int heldBack)
     {
+        // What the screens show of a player some way in (a stocked wardrobe, a piggy bank filled
+        // sale by sale) is theirs from earlier play, not work of the frame that opens a screen.
+        WardrobeShots.Stock(UserData.Instance);
+        BankShots.Believable(UserData.Instance);
         game.Step(5);
         if (heldBack > 0 && stage.Facility(heldBack) is { } facility)
             Purchase(game, stage, facility);

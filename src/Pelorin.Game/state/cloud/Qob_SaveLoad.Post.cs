@@ -2,6 +2,7 @@ using System.Net.Http.Headers;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using Pelorin.Engine;
 
 namespace Pelorin.Game.State;
@@ -13,6 +14,7 @@ public sealed partial class Qob_SaveLoad
         IncludeFields = true,
         Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         DefaultIgnoreCondition = JsonIgnoreCondition.Never,
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(CloudJson.Default, new DefaultJsonTypeInfoResolver()),
     };
 
     /// <summary>A record's public fields as compact JSON, in declaration order.</summary>
@@ -34,7 +36,9 @@ public sealed partial class Qob_SaveLoad
         var cancel = new CancellationTokenSource();
         try
         {
-            var task = Send(http, Current.Account.Secret, jsonSendData, serverURL, cancel.Token);
+            var (secret, token) = (Current.Account.Secret, cancel.Token);
+            // The request is made on the pool too, so that the frame that sends it builds none of it.
+            var task = Task.Run(() => Send(http, secret, jsonSendData, serverURL, token), CancellationToken.None);
             var deadline = Node.Scene!.Time.UnscaledTime + TimeoutSeconds;
             while (!task.IsCompleted && Node.Scene!.Time.UnscaledTime < deadline)
                 yield return Wait.NextStep;

@@ -37,7 +37,7 @@ public static class BankShots
     }
 
     /// <summary>A player in the second market, past the guard's lesson, with a few hundred gems in the piggy bank and the costume bank half full.</summary>
-    static void Believable(UserData data)
+    public static void Believable(UserData data)
     {
         data.UserTutorialData.AddClearedStep(TutorialStep.Guard);
         var other = data.UserOtherData;

@@ -19,18 +19,50 @@ public static class CostumeInventorySort
 {
     public static List<CostumeUserData> Sort(IEnumerable<CostumeUserData> data, int equipedIDNumber, CostumeSortType order, Func<int, GradeType> gradeOf)
     {
-        var worn = data.OrderBy(c => c.IDNumber == equipedIDNumber ? 0 : 1);
-        int Grade(CostumeUserData c) => (int)gradeOf(c.CostumeIndex);
-        IOrderedEnumerable<CostumeUserData>? sorted = order switch
+        var items = new List<CostumeUserData>();
+        foreach (var costume in data)
+            items.Add(costume);
+        if (order is < CostumeSortType.GradeDes or > CostumeSortType.DateAsc)
+            return items;
+        var grades = new int[items.Count];
+        var positions = new int[items.Count];
+        for (var i = 0; i < items.Count; i++)
         {
-            CostumeSortType.GradeDes => worn.ThenByDescending(Grade).ThenByDescending(c => c.CostumeLevel).ThenBy(c => c.CostumeIndex),
-            CostumeSortType.GradeAsc => worn.ThenBy(Grade).ThenBy(c => c.CostumeLevel).ThenBy(c => c.CostumeIndex),
-            CostumeSortType.LevelDes => worn.ThenByDescending(c => c.CostumeLevel).ThenByDescending(Grade).ThenBy(c => c.CostumeIndex),
-            CostumeSortType.LevelAsc => worn.ThenBy(c => c.CostumeLevel).ThenBy(Grade).ThenBy(c => c.CostumeIndex),
-            CostumeSortType.DateDes => worn.ThenByDescending(c => c.IDNumber).ThenByDescending(Grade).ThenByDescending(c => c.CostumeLevel),
-            CostumeSortType.DateAsc => worn.ThenBy(c => c.IDNumber).ThenBy(Grade).ThenBy(c => c.CostumeLevel),
-            _ => null,
-        };
-        return sorted is null ? [.. data] : [.. sorted];
+            grades[i] = (int)gradeOf(items[i].CostumeIndex);
+            positions[i] = i;
+        }
+        Array.Sort(positions, (a, b) =>
+        {
+            var (x, y) = (items[a], items[b]);
+            var byWorn = (x.IDNumber == equipedIDNumber ? 0 : 1) - (y.IDNumber == equipedIDNumber ? 0 : 1);
+            if (byWorn != 0)
+                return byWorn;
+            var byOrder = Compare(order, x, grades[a], y, grades[b]);
+            return byOrder != 0 ? byOrder : a - b;
+        });
+        var sorted = new List<CostumeUserData>(items.Count);
+        foreach (var i in positions)
+            sorted.Add(items[i]);
+        return sorted;
     }
+
+    /// <summary>The order's keys in turn: the first that differs decides, larger first for a descending order.</summary>
+    static int Compare(CostumeSortType order, CostumeUserData x, int xGrade, CostumeUserData y, int yGrade)
+    {
+        var byGrade = xGrade.CompareTo(yGrade);
+        var byLevel = x.CostumeLevel.CompareTo(y.CostumeLevel);
+        var byIndex = x.CostumeIndex.CompareTo(y.CostumeIndex);
+        var byDate = x.IDNumber.CompareTo(y.IDNumber);
+        return order switch
+        {
+            CostumeSortType.GradeDes => First(-byGrade, -byLevel, byIndex),
+            CostumeSortType.GradeAsc => First(byGrade, byLevel, byIndex),
+            CostumeSortType.LevelDes => First(-byLevel, -byGrade, byIndex),
+            CostumeSortType.LevelAsc => First(byLevel, byGrade, byIndex),
+            CostumeSortType.DateDes => First(-byDate, -byGrade, -byLevel),
+            _ => First(byDate, byGrade, byLevel),
+        };
+    }
+
+    static int First(int a, int b, int c) => a != 0 ? a : b != 0 ? b : c;
 }

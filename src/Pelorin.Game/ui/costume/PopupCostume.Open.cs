@@ -10,26 +10,7 @@ public sealed partial class PopupCostume
     {
         ShowPopup();
         Dialog.Title = CostumeTexts.Get(CostumeTexts.Wardrobe);
-        if (!_isInit)
-        {
-            buffSaleRevenueInfo.Clicked += () => PopupManager.Instance?.ShowCostumeBuffInfoPopup();
-            for (var i = 0; i < Types.Length; i++)
-            {
-                var type = Types[i];
-                Tab(type).AddListener(() => SetCategory((int)type));
-                Tab(type).SetReddot(false);
-                emptyEquipSlotButtons[i].Clicked += () => SetCategory((int)type);
-            }
-            dropdownElement.Init(k =>
-            {
-                if (currentSortOrder != (CostumeSortType)(k + 1))
-                {
-                    currentSortOrder = (CostumeSortType)(k + 1);
-                    SetInventoryData();
-                }
-            });
-            _isInit = true;
-        }
+        WireButtons();
         Wire(UserData.Instance);
         catBody.InitCatBody(true);
         for (var i = 0; i < Types.Length; i++)
@@ -43,6 +24,49 @@ public sealed partial class PopupCostume
         SetAllEquipData();
         SetAllCategoryButtonReddot();
         SetCategory((int)CostumeType.Head);
+    }
+
+    /// <summary>Also connects the buttons and follows the player's costumes, as the first opening would.</summary>
+    public override void BuildAhead()
+    {
+        base.BuildAhead();
+        WireButtons();
+        if (UserData.HasInstance)
+            Wire(UserData.Instance);
+    }
+
+    /// <summary>Sorts the hats into the grid, as every opening does again.</summary>
+    public override void FillAhead()
+    {
+        if (!UserData.HasInstance || _wired is null)
+            return;
+        currentCostumeType = CostumeType.Head;
+        currentSortOrder = CostumeSortType.GradeDes;
+        SetInventoryData();
+    }
+
+    /// <summary>The buttons' listeners, once.</summary>
+    void WireButtons()
+    {
+        if (_isInit)
+            return;
+        buffSaleRevenueInfo.Clicked += () => PopupManager.Instance?.ShowCostumeBuffInfoPopup();
+        for (var i = 0; i < Types.Length; i++)
+        {
+            var type = Types[i];
+            Tab(type).AddListener(() => SetCategory((int)type));
+            Tab(type).SetReddot(false);
+            emptyEquipSlotButtons[i].Clicked += () => SetCategory((int)type);
+        }
+        dropdownElement.Init(k =>
+        {
+            if (currentSortOrder != (CostumeSortType)(k + 1))
+            {
+                currentSortOrder = (CostumeSortType)(k + 1);
+                SetInventoryData();
+            }
+        });
+        _isInit = true;
     }
 
     /// <summary>

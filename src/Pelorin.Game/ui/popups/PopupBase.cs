@@ -80,6 +80,25 @@ public abstract partial class PopupBase : Widget
         isBaseInit = true;
     }
 
+    /// <summary>
+    /// Makes, without opening, what the first opening would: the window, and whatever a screen sets
+    /// up once. The popup manager calls it in quiet frames, so that no opening pays for it.
+    /// </summary>
+    public virtual void BuildAhead()
+    {
+        UiArt.ResolvePending();
+        if (!isBaseInit)
+            InitializePopup();
+    }
+
+    /// <summary>
+    /// Fills in ahead, a frame after <see cref="BuildAhead"/>, what every opening shows afresh but
+    /// the first makes (rows, slots); nothing for most popups.
+    /// </summary>
+    public virtual void FillAhead()
+    {
+    }
+
     public virtual void ShowPopup()
     {
         UiArt.ResolvePending();

@@ -82,6 +82,7 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
     {
         if (Scene is null)
             return;
+        BuildNextAhead();
         foreach (var e in Scene.Input.Events)
             if (e is { Kind: InputKind.KeyDown, Key: Key.Escape, Repeat: false })
                 OnBackKey();

@@ -38,6 +38,17 @@ public sealed class PopupShop : PopupBase
         return new Dialog(width: WindowWidth) { shopScrollRect };
     }
 
+    /// <summary>Also places the blocks, which only the tables decide.</summary>
+    public override void BuildAhead()
+    {
+        base.BuildAhead();
+        if (!isInit)
+            Init();
+    }
+
+    /// <summary>Makes the blocks' tiles and the package cards, which every opening binds again.</summary>
+    public override void FillAhead() => ShowElements();
+
     public void ShowShopPopupByLocation(int location)
     {
         ShowPopup();
