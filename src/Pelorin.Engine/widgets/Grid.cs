@@ -31,14 +31,7 @@ public class Grid : Widget
     protected override bool Controls(Widget child) => !child.IgnoreLayout;
 
     /// <summary>The active children that the grid places, in one list reused from pass to pass.</summary>
-    List<Widget> Laid()
-    {
-        _laid.Clear();
-        foreach (var c in ChildList)
-            if (c is Widget { ActiveSelf: true, IgnoreLayout: false } w)
-                _laid.Add(w);
-        return _laid;
-    }
+    List<Widget> Laid() => LaidChildren(_laid);
 
     int ColumnCount(float width)
     {

@@ -33,14 +33,7 @@ public abstract class LayoutGroup(bool horizontal, string name) : Widget(name)
     protected override bool Controls(Widget child) => !child.IgnoreLayout;
 
     /// <summary>The active children that the group places, in one list reused from pass to pass.</summary>
-    List<Widget> Laid()
-    {
-        _laid.Clear();
-        foreach (var c in ChildList)
-            if (c is Widget { ActiveSelf: true, IgnoreLayout: false } w)
-                _laid.Add(w);
-        return _laid;
-    }
+    List<Widget> Laid() => LaidChildren(_laid);
 
     static float Main(Vector2 v, bool h) => h ? v.X : v.Y;
     static float Cross(Vector2 v, bool h) => h ? v.Y : v.X;

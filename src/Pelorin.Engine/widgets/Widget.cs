@@ -148,6 +148,16 @@ public partial class Widget : Node, ITintable
         return settled;
     }
 
+    /// <summary>The active children that a layout places (not those that ignore it), gathered into <paramref name="into"/>.</summary>
+    protected List<Widget> LaidChildren(List<Widget> into)
+    {
+        into.Clear();
+        foreach (var c in ChildList)
+            if (c is Widget { ActiveSelf: true, IgnoreLayout: false } w)
+                into.Add(w);
+        return into;
+    }
+
     protected virtual RectF ComputeRect(Vector2 parent)
     {
         var size = Size;
