@@ -106,12 +106,22 @@ public sealed class TestGame : IDisposable
         var r = widget.WindowRect;
         var centre = new Vector2(r.X + r.Width / 2, r.Y + r.Height / 2);
         for (var i = 0; i < times; i++)
-        {
-            Scene.Input.Enqueue(InputEvent.Down(centre));
-            Step();
-            Scene.Input.Enqueue(InputEvent.Up(centre));
-            Step();
-        }
+            Press(centre);
+    }
+
+    /// <summary>Presses and releases the mouse at a window point, as a player taps.</summary>
+    public void Tap(Vector2 at)
+    {
+        Draw();
+        Press(at);
+    }
+
+    void Press(Vector2 at)
+    {
+        Scene.Input.Enqueue(InputEvent.Down(at));
+        Step();
+        Scene.Input.Enqueue(InputEvent.Up(at));
+        Step();
     }
 
     /// <summary>The window's size in pixels that frames are drawn at and clicks are aimed in.</summary>

@@ -98,7 +98,7 @@ sealed class FirstMinutes : IDisposable
                 Leave();
                 break;
             case Milestone.PriceRaised:
-                Tap(Overlay(TutorialStep.Upgrade_Price).TargetFrame.Hole.Center);
+                Game.Tap(Overlay(TutorialStep.Upgrade_Price).TargetFrame.Hole.Center);
                 Game.StepUntil(() => Tutorial.CurrentPopup is { ActiveSelf: true } p && p.Hand.State == TutorialHand.PressedState, 5);
                 var hold = Tutorial.CurrentPopup!;
                 Game.Click(StageScreens.Instance!.Upgrade.PriceElements[0].UpgradeButton);
@@ -120,16 +120,6 @@ sealed class FirstMinutes : IDisposable
         StandIn(Shelf.Parts.Zone("product")!);
         Game.StepUntil(() => Market.Cat.ProductStacker.CurrentProductCount == 0, 10);
         Leave();
-    }
-
-    /// <summary>Presses and releases the mouse at a window point, as a player taps.</summary>
-    public void Tap(Vector2 at)
-    {
-        Game.Draw();
-        Game.Scene.Input.Enqueue(InputEvent.Down(at));
-        Game.Step();
-        Game.Scene.Input.Enqueue(InputEvent.Up(at));
-        Game.Step();
     }
 
     public void StandIn(ColliderTrigger zone) => Market.Cat.SetPosition(new Vector3(Market.Centre(zone), 0));

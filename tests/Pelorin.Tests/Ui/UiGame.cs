@@ -62,14 +62,7 @@ sealed class UiGame : IDisposable
     public void Settle(PopupBase popup) => Game.StepUntil(() => !popup.IsAnim, 2);
 
     /// <summary>Presses and releases the mouse at a window point.</summary>
-    public void Tap(Vector2 at)
-    {
-        Game.Draw();
-        Game.Scene.Input.Enqueue(InputEvent.Down(at));
-        Game.Step();
-        Game.Scene.Input.Enqueue(InputEvent.Up(at));
-        Game.Step();
-    }
+    public void Tap(Vector2 at) => Game.Tap(at);
 
     /// <summary>A point on the dim beside the popups, half way down the window's left edge.</summary>
     public Vector2 Beside => new(8, Game.WindowSize.Y * 0.6f);
