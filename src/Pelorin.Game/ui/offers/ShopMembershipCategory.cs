@@ -51,10 +51,21 @@ public sealed class ShopMembershipCategory : Column
             OnMembershipLoadFail();
             return;
         }
-        categoryText.Text = GameUtil.GetDes(_shopTableData._Index);
         shopPackageElement.SetElement(_shopTableData, null);
-        shopPackageElement.Title.Text = UiTexts.Get(ShopTexts.MemberDaily);
+        InitText();
         Refresh();
+    }
+
+    /// <summary>Writes the heading, the card's words and the buttons' in the player's language.</summary>
+    public void InitText()
+    {
+        if (_shopTableData._Index <= 0)
+            return;
+        categoryText.Text = GameUtil.GetDes(_shopTableData._Index);
+        shopPackageElement.InitText();
+        shopPackageElement.Title.Text = UiTexts.Get(ShopTexts.MemberDaily);
+        purchaseButton.Text = UiTexts.Get(ShopTexts.Join);
+        getRewardButton.Text = UiTexts.Get(_membershipStatus == MembershipStatus.Get_Complete ? ShopTexts.Claimed : ShopTexts.Get);
     }
 
     public void InitMemberShip()

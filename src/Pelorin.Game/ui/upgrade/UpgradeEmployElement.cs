@@ -49,6 +49,7 @@ public sealed partial class UpgradeEmployElement : ListRow
 
     public CommonButton HireButton => hireButton;
     public int NpcIndex => _npcIndex;
+    public string StaffName => staffText.Text;
     public bool IsSuper => _isSuper;
     public long RemainHireTime => _currentRemainHireTime;
 
@@ -60,6 +61,7 @@ public sealed partial class UpgradeEmployElement : ListRow
         if (npcData._Index == _npcIndex)
         {
             _isSuper = isSuper;
+            InitText();
             return;
         }
         _npcIndex = npcData._Index;
@@ -71,8 +73,11 @@ public sealed partial class UpgradeEmployElement : ListRow
             _adTableData = ad;
         }
         staffIcon.SetIcon(StageArt.Staff(_npcIndex, npcData._HireIcon));
-        staffText.Text = GameUtil.GetDes(_npcIndex);
+        InitText();
     }
+
+    /// <summary>Writes the worker's name (its NPC id is its text id) in the player's language.</summary>
+    public void InitText() => staffText.Text = GameUtil.GetDes(_npcIndex);
 
     /// <summary>A regular worker: whether its hiring point is bought.</summary>
     public void SetEnable(bool isStaffEnable)
