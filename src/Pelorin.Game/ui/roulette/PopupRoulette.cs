@@ -23,10 +23,10 @@ public sealed partial class PopupRoulette : PopupBase
     readonly Widget timerbubbleObj = new Image(null, "cool-down bubble") { Size = new Vector2(300, 64), Type = ImageType.Sliced }.Art(UiArt.Bubble);
     readonly Label timerCountbubbleText = new("", TextStyles.Name with { Align = TextAlign.Center, FontSize = 24 }) { FillParent = true, ShrinkToFit = true };
     readonly ListRow test_Panel = new() { Size = new Vector2(620, 110) };
-    readonly Label test_resultFixCaption = new("", TextStyles.Name with { Align = TextAlign.Right, FontSize = 24 }) { Size = new Vector2(150, 60), ShrinkToFit = true, MinFontSize = 14, Wrap = true, BalanceLines = true };
+    readonly Label test_resultFixCaption = new("", TextStyles.Name with { Align = TextAlign.Right, FontSize = 24 }) { Size = new Vector2(140, 60), ShrinkToFit = true, MinFontSize = 16, Wrap = true, BalanceLines = true };
     readonly SettingSwitch test_resultFixToggle = new();
-    readonly DropdownElement test_dropDown = new([.. Enumerable.Range(1, SlotCount).Select(i => i.ToString(CultureInfo.InvariantCulture))], 110);
-    readonly CommonButton test_chargeButton = new(CommonButtonColor.WHITE) { Size = new Vector2(196, 76) };
+    readonly DropdownElement test_dropDown = new([.. Enumerable.Range(1, SlotCount).Select(i => i.ToString(CultureInfo.InvariantCulture))], 100);
+    readonly CommonButton test_chargeButton = new(CommonButtonColor.WHITE) { Size = new Vector2(180, 76) };
 
     /// <summary>Whole turns before the wheel stops.</summary>
     public int rouletteSpinAmount { get; set; } = 5;
