@@ -52,11 +52,11 @@ public sealed class ShopMembershipCategory : Column
             return;
         }
         shopPackageElement.SetElement(_shopTableData, null);
+        RefreshMembershipStatus();
         InitText();
-        Refresh();
     }
 
-    /// <summary>Writes the heading, the card's words and the buttons' in the player's language.</summary>
+    /// <summary>Writes the heading, the card's words and the buttons (as the status stands) in the player's language.</summary>
     public void InitText()
     {
         if (_shopTableData._Index <= 0)
@@ -64,8 +64,7 @@ public sealed class ShopMembershipCategory : Column
         categoryText.Text = GameUtil.GetDes(_shopTableData._Index);
         shopPackageElement.InitText();
         shopPackageElement.Title.Text = UiTexts.Get(ShopTexts.MemberDaily);
-        purchaseButton.Text = UiTexts.Get(ShopTexts.Join);
-        getRewardButton.Text = UiTexts.Get(_membershipStatus == MembershipStatus.Get_Complete ? ShopTexts.Claimed : ShopTexts.Get);
+        RefreshButtonStatus();
     }
 
     public void InitMemberShip()

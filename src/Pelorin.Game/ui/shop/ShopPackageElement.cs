@@ -59,11 +59,14 @@ public sealed class ShopPackageElement : Image
     public void SetElement(ShopTableData row, Action? purchaseCallBack)
     {
         _currentRow = row;
-        if (row._Index == _currentIndex)
-        {
-            InitText();
-            return;
-        }
+        if (row._Index != _currentIndex)
+            BindRow(row, purchaseCallBack);
+        InitText();
+    }
+
+    /// <summary>What a card shows of a row that only changes with the row: banner, items, sticker and tap.</summary>
+    void BindRow(ShopTableData row, Action? purchaseCallBack)
+    {
         _currentIndex = row._Index;
         var rows = Tables.Instance?.GetTable<PackageTable>()?.GetPackageTableDatas(row._ItemId) ?? [];
         packageBackground.Sprite = ShopArt.Get(row._Banner ?? "");
@@ -78,7 +81,6 @@ public sealed class ShopPackageElement : Image
                 itemSlots[i].SetPackageTableData(shown[i]);
         }
         packageDesText.SetActive(!_isDisplay);
-        InitText();
         stickerObject.SetActive(!string.IsNullOrEmpty(row._TagString));
         stickerText.Text = row._TagString ?? "";
         OnClick = string.IsNullOrEmpty(row._Popup)
