@@ -71,14 +71,14 @@ public sealed partial class UptimeClock : TimeProvider
     }
 
     [StructLayout(LayoutKind.Sequential)]
-    struct TimeSpec
+    struct ClockReading
     {
         public long Seconds;
         public long Nanoseconds;
     }
 
     [LibraryImport("libc", EntryPoint = "clock_gettime")]
-    private static partial int ClockGetTime(int clock, out TimeSpec time);
+    private static partial int ClockGetTime(int clock, out ClockReading time);
 
     [LibraryImport("api-ms-win-core-realtime-l1-1-1.dll")]
     private static partial void QueryInterruptTimePrecise(out ulong units);
