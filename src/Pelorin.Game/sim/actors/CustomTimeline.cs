@@ -45,16 +45,19 @@ public sealed class CustomTimeline : Component
         var from = movement.startPoint.Position;
         var to = end.Position;
         target.Position = from;
-        var elapsed = 0f;
-        while (elapsed < movement.duration)
+        var elapsed = 0.0;
+        while (!Ended(elapsed, movement.duration))
         {
             yield return Wait.NextStep;
-            elapsed += Scene?.Time.DeltaTimeF ?? 0;
-            if (elapsed < movement.duration)
-                target.Position = Vector3.Lerp(from, to, Math.Clamp(elapsed / movement.duration, 0, 1));
+            elapsed += Scene?.Time.DeltaTime ?? 0;
+            if (!Ended(elapsed, movement.duration))
+                target.Position = Vector3.Lerp(from, to, (float)Math.Clamp(elapsed / movement.duration, 0, 1));
         }
         target.Position = end.Position;
     }
+
+    // Steps of 1/60 s add up a hair short of whole seconds: a one-second move takes sixty steps, never sixty-one.
+    static bool Ended(double elapsed, float duration) => elapsed + 1e-7 >= duration;
 
     /// <summary>One beat of the timeline.</summary>
     public sealed class Step
