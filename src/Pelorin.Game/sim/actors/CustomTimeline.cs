@@ -22,6 +22,7 @@ public sealed class CustomTimeline : Component
             StartRoutine(IStep(step), nameof(IStep));
     }
 
+    /// <summary>One step's routine: it forgets the moves it set off before, waits its start time, then acts.</summary>
     public IEnumerable<Wait> IStep(Step step)
     {
         // A step played again starts its moves over rather than letting the old ones pull against them.
@@ -49,7 +50,7 @@ public sealed class CustomTimeline : Component
         while (!Ended(elapsed, movement.duration))
         {
             yield return Wait.NextStep;
-            elapsed += Scene?.Time.DeltaTime ?? 0;
+            elapsed += Scene!.Time.DeltaTime;
             if (!Ended(elapsed, movement.duration))
                 target.Position = Vector3.Lerp(from, to, (float)Math.Clamp(elapsed / movement.duration, 0, 1));
         }
@@ -62,6 +63,7 @@ public sealed class CustomTimeline : Component
     /// <summary>One beat of the timeline.</summary>
     public sealed class Step
     {
+        /// <summary>What the step shows, for whoever writes the timeline.</summary>
         public string description { get; init; } = "";
 
         /// <summary>Seconds from the switch-on to this step.</summary>
