@@ -20,6 +20,8 @@ public sealed partial class UpgradeEmployElement : ListRow
 
     readonly Slot staffIcon = new() { Size = new Vector2(130, 130) };
     readonly Label staffText = new("", TextStyles.Name) { Size = new Vector2(206, 36), ShrinkToFit = true };
+    // The list is built once and kept; the worker's name follows a change of language.
+    readonly LocalizedText staffName;
     readonly List<Slot> productElements = [];
     readonly CommonButton hireButton = new(CommonButtonColor.GREEN) { Size = new Vector2(176, 80) };
 
@@ -35,6 +37,7 @@ public sealed partial class UpgradeEmployElement : ListRow
     {
         Name = nameof(UpgradeEmployElement);
         Add(staffIcon);
+        staffName = staffText.AddComponent(new LocalizedText());
         var products = new Row(spacing: 6, alignment: TextAlign.Left);
         for (var i = 0; i < ProductIconCount; i++)
         {
@@ -71,7 +74,8 @@ public sealed partial class UpgradeEmployElement : ListRow
             _adTableData = ad;
         }
         staffIcon.SetIcon(StageArt.Staff(_npcIndex, npcData._HireIcon));
-        staffText.Text = GameUtil.GetDes(_npcIndex);
+        staffName.index = _npcIndex;
+        staffName.SetText();
     }
 
     /// <summary>A regular worker: whether its hiring point is bought.</summary>
