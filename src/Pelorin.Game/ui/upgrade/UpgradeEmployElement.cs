@@ -20,6 +20,7 @@ public sealed partial class UpgradeEmployElement : ListRow
 
     readonly Slot staffIcon = new() { Size = new Vector2(130, 130) };
     readonly Label staffText = new("", TextStyles.Name) { Size = new Vector2(206, 36), ShrinkToFit = true };
+    // The list is built once and kept; the worker's name follows a change of language.
     readonly List<Slot> productElements = [];
     readonly CommonButton hireButton = new(CommonButtonColor.GREEN) { Size = new Vector2(176, 80) };
 
