@@ -2,6 +2,7 @@ using Microsoft.Extensions.Configuration;
 using Pelorin.Cloud;
 using Pelorin.Engine;
 using Pelorin.Game.Data;
+using Pelorin.Game.Services;
 using Pelorin.Game.State;
 
 namespace Pelorin.Game.Shell;

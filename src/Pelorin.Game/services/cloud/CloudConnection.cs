@@ -4,7 +4,7 @@ using System.Text;
 using Pelorin.Cloud;
 using Pelorin.Engine;
 
-namespace Pelorin.Game.State;
+namespace Pelorin.Game.Services;
 
 /// <summary>
 /// Where cloud saves go: a server named by the settings, or, with none named, the same two

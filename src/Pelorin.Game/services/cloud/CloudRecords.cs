@@ -1,4 +1,4 @@
-namespace Pelorin.Game.State;
+namespace Pelorin.Game.Services;
 
 /// <summary>The request and reply records of the cloud save, written as their public fields in order.</summary>
 public sealed partial class Qob_SaveLoad

@@ -1,4 +1,4 @@
-namespace Pelorin.Game.State;
+namespace Pelorin.Game.Services;
 
 /// <summary>
 /// The signed-in account that cloud saves are kept under. The sign-in implements it; the secret

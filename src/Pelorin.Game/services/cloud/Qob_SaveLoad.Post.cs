@@ -5,7 +5,7 @@ using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 using Pelorin.Engine;
 
-namespace Pelorin.Game.State;
+namespace Pelorin.Game.Services;
 
 public sealed partial class Qob_SaveLoad
 {

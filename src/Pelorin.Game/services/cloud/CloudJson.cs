@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Pelorin.Game.State;
+namespace Pelorin.Game.Services;
 
 /// <summary>
 /// The cloud requests' JSON shapes, made when the game is compiled, so that the first request of

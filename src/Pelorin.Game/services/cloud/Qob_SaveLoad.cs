@@ -1,8 +1,9 @@
 using System.Globalization;
 using Pelorin.Cloud;
 using Pelorin.Engine;
+using Pelorin.Game.State;
 
-namespace Pelorin.Game.State;
+namespace Pelorin.Game.Services;
 
 /// <summary>
 /// The cloud save client: uploads the whole player state and fetches it back, under the account's
