@@ -75,7 +75,9 @@ public static class ResourcesLoader
     static Atlas PreloadHud(GameContent content)
     {
         var shop = FolderOf(content, Atlas_UI_Shop);
-        var drawings = HudArt.Drawings.Select(d => new AtlasDrawing(Path.Combine(shop, d.Name + ".svg"), AtlasDensity, d.Fit)).ToArray();
+        var families = HudArt.Families.SelectMany(prefix => Directory.GetFiles(shop, prefix + "*.svg").Order(StringComparer.Ordinal));
+        var drawings = HudArt.Drawings.Select(d => new AtlasDrawing(Path.Combine(shop, d.Name + ".svg"), AtlasDensity, d.Fit))
+            .Concat(families.Select(f => new AtlasDrawing(f, AtlasDensity))).ToArray();
         try
         {
             return cachedAtlas[Atlas_UI_Hud] = AtlasBaker.LoadOrBake(HudArt.AtlasName, drawings, content.AtlasCacheDirectory);

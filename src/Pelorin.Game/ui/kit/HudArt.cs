@@ -2,7 +2,7 @@ namespace Pelorin.Game.Ui;
 
 /// <summary>
 /// The shop's drawings that the display shows all through play: the banner, the banks' and offers'
-/// buttons and the stage's reward markers. They are baked again onto a small page of their own, each
+/// buttons, the running buffs and the stage's reward markers. They are baked again onto a small page of their own, each
 /// no finer than the size it is shown at, so that the shop's big pages are read and uploaded only
 /// while a screen that shows them is open.
 /// </summary>
@@ -30,6 +30,9 @@ public static class HudArt
         (StageArt.Marker_Off, 0),
         (StageArt.Marker_Check, 0),
     ];
+
+    /// <summary>Families of drawings taken whole, as large as they are drawn: the buffs' pictures.</summary>
+    public static readonly IReadOnlyList<string> Families = [StageArt.Buff_Prefix];
 
     /// <summary>The banner's poster thumbnail.</summary>
     const float PosterSide = 80;
