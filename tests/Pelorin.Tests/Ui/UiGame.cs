@@ -41,7 +41,8 @@ sealed class UiGame : IDisposable
                 OpenEveryButton(UserData.Instance);
             prepare?.Invoke(UserData.Instance);
             var bringUp = game.Game.Interface.StartRoutine(game.Game.Shots.Single(s => s.Name == shot).BringUp());
-            game.StepUntil(() => !bringUp.IsRunning);
+            // A shot may wait on play: the guard's duty waits for a worn-out worker to finish its round.
+            game.StepUntil(() => !bringUp.IsRunning, 30);
             return new UiGame(game);
         }
         catch
