@@ -2,7 +2,7 @@ using Pelorin.Engine;
 using Pelorin.Game.Data;
 using Xunit;
 
-namespace Pelorin.Tests.TableContent;
+namespace Pelorin.Tests.Data;
 
 [Collection(CostumeUpgradeCache.Name)]
 public class CostumeTablesTests

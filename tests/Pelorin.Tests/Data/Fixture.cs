@@ -1,7 +1,7 @@
 using Pelorin.Engine;
 using Pelorin.Game.Data;
 
-namespace Pelorin.Tests.TableContent;
+namespace Pelorin.Tests.Data;
 
 /// <summary>Reads one table from CSV text, through the same file reader the game uses.</summary>
 static class Fixture

@@ -1,4 +1,4 @@
-namespace Pelorin.Game.Data;
+namespace Pelorin.Tests.Art;
 
 /// <summary>
 /// Sprite names that only the mountain café draws in its atlas (World/Cafe): its crops and hives, its

@@ -1,7 +1,7 @@
 using Pelorin.Game.Data;
 using Xunit;
 
-namespace Pelorin.Tests.TableContent;
+namespace Pelorin.Tests.Data;
 
 /// <summary>The costume upgrade cache is one per program, so the tests that load it take turns.</summary>
 [CollectionDefinition(Name)]

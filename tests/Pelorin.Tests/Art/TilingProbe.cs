@@ -1,7 +1,7 @@
 using Pelorin.Engine;
 using SkiaSharp;
 
-namespace Pelorin.Tests.Bakery;
+namespace Pelorin.Tests.Art;
 
 /// <summary>Lays a piece a grid unit apart along both axes and counts the see-through lines between copies.</summary>
 static class TilingProbe

@@ -5,7 +5,7 @@ using Pelorin.Game.Ui;
 using Pelorin.Tests.Support;
 using Xunit;
 
-namespace Pelorin.Tests.Wardrobe;
+namespace Pelorin.Tests.Costumes;
 
 /// <summary>What the cat in the market wears: every slot, put on through the wardrobe's buttons and kept over a restart; an accessory only for its buffs.</summary>
 [Collection(TestGame.Collection)]

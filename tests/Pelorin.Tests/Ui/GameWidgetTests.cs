@@ -7,7 +7,7 @@ using Xunit;
 namespace Pelorin.Tests.Ui;
 
 [Collection(TestGame.Collection)]
-public class WidgetTests
+public class GameWidgetTests
 {
     [Fact]
     public void Earned_gems_burst_from_the_button_and_land_on_the_gem_counter_one_after_another()

@@ -6,7 +6,7 @@ using Pelorin.Game.Ui;
 using Pelorin.Tests.Support;
 using Xunit;
 
-namespace Pelorin.Tests.Wardrobe;
+namespace Pelorin.Tests.Costumes;
 
 [Collection(TestGame.Collection)]
 public class GachaFlowTests

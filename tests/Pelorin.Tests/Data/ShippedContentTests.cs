@@ -1,7 +1,7 @@
 using Pelorin.Game.Data;
 using Xunit;
 
-namespace Pelorin.Tests.TableContent;
+namespace Pelorin.Tests.Data;
 
 [Collection(CostumeUpgradeCache.Name)]
 public class ShippedContentTests

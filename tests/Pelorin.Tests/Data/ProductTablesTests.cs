@@ -2,7 +2,7 @@ using System.Numerics;
 using Pelorin.Game.Data;
 using Xunit;
 
-namespace Pelorin.Tests.TableContent;
+namespace Pelorin.Tests.Data;
 
 public class ProductTablesTests
 {

@@ -1,4 +1,4 @@
-namespace Pelorin.Game.Data;
+namespace Pelorin.Tests.Art;
 
 /// <summary>
 /// Sprite names that only the seaside juice bar draws in its atlas (World/Seaside): its crops, its

@@ -4,7 +4,7 @@ using Pelorin.Game.Ui;
 using Pelorin.Tests.Support;
 using Pelorin.Tests.Ui;
 
-namespace Pelorin.Tests.Wardrobe;
+namespace Pelorin.Tests.Costumes;
 
 /// <summary>The player's game with the display up, for the costume and gacha screens, and its restart from the same save.</summary>
 sealed class WardrobeGame : IDisposable

@@ -1,11 +1,11 @@
 using System.Reflection;
 using Pelorin.Engine;
 using Pelorin.Game.Data;
-using Pelorin.Tests.Bakery;
+using Pelorin.Tests.Art;
 using SkiaSharp;
 using Xunit;
 
-namespace Pelorin.Tests.StageArt;
+namespace Pelorin.Tests.Art;
 
 /// <summary>The juice bar, the café and the night market each draw every shared market piece and their own.</summary>
 public class MarketConceptArtTests

@@ -6,7 +6,7 @@ using Pelorin.Game.Data;
 using SkiaSharp;
 using Xunit;
 
-namespace Pelorin.Tests.Bakery;
+namespace Pelorin.Tests.Art;
 
 public class BakeryArtTests
 {

@@ -6,7 +6,7 @@ using Pelorin.Game.Data;
 using SkiaSharp;
 using Xunit;
 
-namespace Pelorin.Tests.StageArt;
+namespace Pelorin.Tests.Art;
 
 public class StageArtTests
 {

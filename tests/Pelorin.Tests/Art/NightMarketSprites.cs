@@ -1,4 +1,4 @@
-namespace Pelorin.Game.Data;
+namespace Pelorin.Tests.Art;
 
 /// <summary>
 /// Sprite names that only the night market draws in its atlas (World/NightMarket): its crops, its
