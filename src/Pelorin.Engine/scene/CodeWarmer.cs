@@ -8,9 +8,10 @@ namespace Pelorin.Engine;
 /// Compiles ahead, on a background thread, the code that a first use would otherwise compile in
 /// the frame that uses it: a screen opened for the first time runs a hundred methods never run
 /// before, and compiling them cost more than the rest of that frame. From the root types it
-/// follows the direct calls, the constructions and the delegates of every method within the
-/// given assemblies, and the instantiations of the runtime's generic code over their value
-/// types (a sorted list of costumes), whose code no precompiled library holds.
+/// follows the direct calls, the constructions (a type made brings all it declares, overrides
+/// and iterators included) and the delegates of every method within the given assemblies, and
+/// the instantiations of the runtime's generic code over their value types (a list of costume
+/// records), whose code no precompiled library holds.
 /// </summary>
 public static class CodeWarmer
 {
@@ -94,8 +95,6 @@ public static class CodeWarmer
             if (Ours(declaring))
             {
                 _ours.Push(m);
-                // What a type declares is reached through its delegates and overrides too.
-                Type(declaring);
                 return;
             }
             // The runtime's own code is precompiled, except where it is instantiated over value types.

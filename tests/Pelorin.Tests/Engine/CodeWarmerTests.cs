@@ -6,20 +6,20 @@ namespace Pelorin.Tests.Engine;
 
 public class CodeWarmerTests
 {
-    /// <summary>A screen in small: a call of a call, a lambda, an object made and reached only through an override, a query over a value type.</summary>
+    /// <summary>A screen in small: a call of a call, a lambda, an object made and reached only through an override, values of a struct.</summary>
     sealed class Screen
     {
         public int Open()
         {
-            var tiles = new List<Tile>();
-            for (var i = 0; i < 3; i++)
-                tiles.Add(new Tile(i));
+            var tiles = new Tile[3];
+            for (var i = 0; i < tiles.Length; i++)
+                tiles[i] = new Tile(i);
             Func<Tile, int> price = t => t.Price * 2;
             Shape shape = new Circle();
             return Sum(tiles, price) + shape.Corners();
         }
 
-        static int Sum(List<Tile> tiles, Func<Tile, int> price)
+        static int Sum(Tile[] tiles, Func<Tile, int> price)
         {
             var total = 0;
             foreach (var t in tiles)

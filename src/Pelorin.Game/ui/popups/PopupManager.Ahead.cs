@@ -41,13 +41,14 @@ public sealed partial class PopupManager
     }
 
     /// <summary>
-    /// The screens' code is compiled on a background thread while they are built, so that a first
-    /// opening does not compile, in its own frame, the methods that it is the first to run.
+    /// The code of the interface's widgets, and what it calls, is compiled on a background thread
+    /// while the screens are built, so that a first opening does not compile, in its own frame,
+    /// the methods that it is the first to run.
     /// </summary>
     static void StartCodeWarmer()
     {
         var game = typeof(PopupManager).Assembly;
-        CodeWarmer.Start(game.GetTypes().Where(t => t.Namespace == typeof(PopupManager).Namespace),
+        CodeWarmer.Start(game.GetTypes().Where(t => t.Namespace == typeof(PopupManager).Namespace && t.IsSubclassOf(typeof(Widget))),
             a => a.GetName().Name?.StartsWith("Pelorin.", StringComparison.Ordinal) == true);
     }
 
