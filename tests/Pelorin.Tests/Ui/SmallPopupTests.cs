@@ -83,7 +83,7 @@ public class SmallPopupTests
         using var ui = UiGame.Start();
         var costumes = Tables.Instance!.GetTable<CostumeTable>()!.DataList.Take(2).Select(r => r._Index).ToList();
         var list = ui.Popups.ShowGetCostumePopup([(costumes[0], 1), (costumes[1], 3)])!;
-        Assert.Equal(["Lv.1", "Lv.3"], list.CostumeSlots.Select(s => s.LevelText));
+        Assert.Equal(["<SIZE=16>Lv.</SIZE> 1", "<SIZE=16>Lv.</SIZE> 3"], list.CostumeSlots.Select(s => s.LevelText));
         Assert.All(list.CostumeSlots, s => Assert.NotNull(s.IconSprite));
         Assert.Empty(list.ItemSlots);
 
