@@ -33,6 +33,9 @@ public sealed unsafe class SdlRenderer : IDisposable
 
     public bool UsesStraightAlpha => _straightAlpha;
 
+    /// <summary>The textures held for pages now.</summary>
+    internal int TextureCount => _textures.Count;
+
     SDL_BlendMode Blend => _straightAlpha ? SDL_BlendMode.SDL_BLENDMODE_BLEND : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
 
     /// <summary>The output's size in pixels.</summary>
@@ -71,6 +74,7 @@ public sealed unsafe class SdlRenderer : IDisposable
         }
         DrawPass(list, vertices, Engine.DrawPass.Ui);
         SDL_SetRenderClipRect(_renderer, null);
+        _textures.NextFrame();
         if (++_frames % 600 == 0)
             _textures.Sweep();
     }

@@ -7,23 +7,37 @@ namespace Pelorin.Desktop;
 
 /// <summary>
 /// One SDL texture per page, refreshed when the page's version moves, dropped with the page. A page
-/// that can read its pixels again lets go of them once they are uploaded.
+/// that can read its pixels again lets go of them once they are uploaded, and its texture goes too
+/// once it has not been drawn for <see cref="IdleFrames"/> frames (a closed shop's pages); drawn
+/// again, it is read and uploaded again.
 /// </summary>
 sealed unsafe class TextureCache(SDL_Renderer* renderer, bool straightAlpha) : IDisposable
 {
+    /// <summary>Half a minute at sixty frames a second.</summary>
+    public const int IdleFrames = 1800;
+
     sealed class Entry
     {
         public SDL_Texture* Texture;
         public int Version = -1;
+        public long LastDrawn;
     }
 
     // Keyed weakly so that a page the game has let go of does not keep its texture alive.
     readonly ConditionalWeakTable<TexturePage, Entry> _entries = new();
     readonly List<(WeakReference<TexturePage> Page, nint Texture)> _all = [];
+    long _frame;
+
+    /// <summary>The textures held now.</summary>
+    public int Count => _all.Count;
+
+    /// <summary>Counts one frame drawn, the clock of <see cref="IdleFrames"/>.</summary>
+    public void NextFrame() => _frame++;
 
     public SDL_Texture* Get(TexturePage page, SDL_BlendMode blend)
     {
         var entry = _entries.GetOrCreateValue(page);
+        entry.LastDrawn = _frame;
         if (entry.Texture == null)
         {
             entry.Texture = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
@@ -66,13 +80,21 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, bool straightAlpha) : I
         return straight;
     }
 
-    /// <summary>Frees the textures of pages that the game has let go of.</summary>
+    /// <summary>
+    /// Frees the textures of pages that the game has let go of, and of pages that can be read again
+    /// and have not been drawn for <see cref="IdleFrames"/> frames.
+    /// </summary>
     public void Sweep()
     {
         for (var i = _all.Count - 1; i >= 0; i--)
         {
-            if (_all[i].Page.TryGetTarget(out _))
-                continue;
+            if (_all[i].Page.TryGetTarget(out var page))
+            {
+                if (!page.CanReadAgain || !_entries.TryGetValue(page, out var entry) || _frame - entry.LastDrawn < IdleFrames)
+                    continue;
+                entry.Texture = null;
+                entry.Version = -1;
+            }
             SDL_DestroyTexture((SDL_Texture*)_all[i].Texture);
             _all.RemoveAt(i);
         }

@@ -70,6 +70,9 @@ public sealed class TexturePage
     /// <summary>Whether the pixels are in memory now.</summary>
     public bool HasPixels => _pixels is not null;
 
+    /// <summary>Whether the pixels can be read again from where they are kept, so that a host may drop its copy while the page is not drawn.</summary>
+    public bool CanReadAgain => _load is not null;
+
     /// <summary>
     /// Hands the pixels to a host's upload. A page that can read them again does not keep them
     /// afterwards: the host's texture holds the picture, and should the host lose it (a lost graphics

@@ -1,10 +1,13 @@
 using Pelorin.Engine;
 using Pelorin.Game.Data;
+using Pelorin.Game.Ui;
 
 namespace Pelorin.Game.Shell;
 
 /// <summary>
-/// The sprite atlases (the seven the interface and goods use, and the world's effects), each baked from the drawings of its folder content/art/&lt;Name&gt;/, and
+/// The sprite atlases (the seven the interface and goods use, the world's effects, and the small
+/// copies of the shop's drawings that the display shows all through play), each baked from the
+/// drawings of its folder content/art/&lt;Name&gt;/ or from the list of <see cref="HudArt"/>, and
 /// sprite look-up by atlas address and name. The atlases are loaded once at start-up.
 /// </summary>
 public static class ResourcesLoader
@@ -17,6 +20,7 @@ public static class ResourcesLoader
     public const string Atlas_UI_Shop = "Resources/Atlas/UIShop";
     public const string Atlas_UI_WorldMap = "Resources/Atlas/UIWorldMap";
     public const string Atlas_Effects = "Resources/Atlas/Effects";
+    public const string Atlas_UI_Hud = "Resources/Atlas/UIHud";
 
     public const string UI_Icon_Ads = nameof(UI_Icon_Ads);
     public const string UI_Icon_Lock = nameof(UI_Icon_Lock);
@@ -25,7 +29,7 @@ public static class ResourcesLoader
     public const float AtlasDensity = 2f;
 
     public static readonly string[] AtlasAddresses =
-        [Atlas_Product, Atlas_CostumeParts, Atlas_UI_Common, Atlas_UI_Icon, Atlas_UI_InGame, Atlas_UI_Shop, Atlas_UI_WorldMap, Atlas_Effects];
+        [Atlas_Product, Atlas_CostumeParts, Atlas_UI_Common, Atlas_UI_Icon, Atlas_UI_InGame, Atlas_UI_Shop, Atlas_UI_Hud, Atlas_UI_WorldMap, Atlas_Effects];
 
     static readonly Dictionary<string, Atlas> cachedAtlas = new(StringComparer.Ordinal);
 
@@ -52,6 +56,8 @@ public static class ResourcesLoader
     /// <summary>Loads one atlas at once (the common atlas, which the loading panel needs before start-up loads the rest).</summary>
     public static Atlas Preload(GameContent content, string address)
     {
+        if (address == Atlas_UI_Hud)
+            return PreloadHud(content);
         var folder = FolderOf(content, address);
         var shown = Path.Combine("art", Path.GetFileName(folder));
         if (!Directory.Exists(folder))
@@ -63,6 +69,22 @@ public static class ResourcesLoader
         catch (InvalidDataException e)
         {
             throw new ContentException(shown, e.Message.Replace(content.ContentDirectory + Path.DirectorySeparatorChar, ""));
+        }
+    }
+
+    static Atlas PreloadHud(GameContent content)
+    {
+        var shop = FolderOf(content, Atlas_UI_Shop);
+        var families = HudArt.Families.SelectMany(prefix => Directory.GetFiles(shop, prefix + "*.svg").Order(StringComparer.Ordinal));
+        var drawings = HudArt.Drawings.Select(d => new AtlasDrawing(Path.Combine(shop, d.Name + ".svg"), AtlasDensity, d.Fit))
+            .Concat(families.Select(f => new AtlasDrawing(f, AtlasDensity))).ToArray();
+        try
+        {
+            return cachedAtlas[Atlas_UI_Hud] = AtlasBaker.LoadOrBake(HudArt.AtlasName, drawings, content.AtlasCacheDirectory);
+        }
+        catch (InvalidDataException e)
+        {
+            throw new ContentException(Path.Combine("art", Path.GetFileName(shop)), e.Message.Replace(content.ContentDirectory + Path.DirectorySeparatorChar, ""));
         }
     }
 
@@ -92,6 +114,10 @@ public static class ResourcesLoader
 
     public static Sprite? LoadAtlasSprite(string atlasPath, int spriteIndex) =>
         LoadAtlasSprite(atlasPath, spriteIndex.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    /// <summary>A shop drawing as the display shows it over play: its small copy, else the shop's own.</summary>
+    public static Sprite? LoadHudSprite(string spriteName) =>
+        LoadAtlasSprite(Atlas_UI_Hud, spriteName) ?? LoadAtlasSprite(Atlas_UI_Shop, spriteName);
 
     public static Sprite? LoadADIcon() => LoadAtlasSprite(Atlas_UI_Common, UI_Icon_Ads);
 

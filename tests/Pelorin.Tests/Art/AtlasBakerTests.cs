@@ -121,6 +121,27 @@ public sealed class AtlasBakerTests : IDisposable
     }
 
     [Fact]
+    public void Listed_drawings_are_baked_no_finer_than_their_fit_and_keep_their_size()
+    {
+        var folder = Folder("Listed", ("Poster.svg", Box(600, 400)), ("Small.svg", Box(40, 20)), ("Unlisted.svg", Box(10, 10)));
+        AtlasDrawing At(string file, float fit) => new(Path.Combine(folder, file), 2, fit);
+        var cache = Path.Combine(_root, "cache");
+        var atlas = AtlasBaker.LoadOrBake("Thumbs", [At("Poster.svg", 60), At("Small.svg", 60)], cache);
+
+        Assert.Equal(new Vector2(600, 400), atlas.Get("Poster")!.Size);
+        Assert.Equal(new Vector2(120, 80), atlas.Get("Poster")!.Source.Size);
+        Assert.Equal(new Vector2(80, 40), atlas.Get("Small")!.Source.Size);
+        Assert.Null(atlas.Get("Unlisted"));
+        Assert.Equal(80 + AtlasBaker.Padding * 2, Assert.Single(atlas.Pages).Height);
+
+        // Another fit is another bake, which replaces this one.
+        Assert.Equal(new Vector2(240, 160), AtlasBaker.LoadOrBake("Thumbs", [At("Poster.svg", 120)], cache).Get("Poster")!.Source.Size);
+        Assert.Single(Directory.GetFiles(cache));
+        var e = Assert.Throws<InvalidDataException>(() => AtlasBaker.LoadOrBake("Thumbs", [At("Missing.svg", 0)], cache));
+        Assert.Contains("Missing.svg", e.Message);
+    }
+
+    [Fact]
     public void A_damaged_cache_file_is_baked_again()
     {
         var folder = Folder("Damaged", ("A.svg", Box(10, 10)));

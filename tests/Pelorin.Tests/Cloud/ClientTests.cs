@@ -138,7 +138,11 @@ public sealed class ClientTests : IDisposable
     {
         Result_SaveLoadData? got = null;
         Instance.Send_LoadData(r => got = r);
-        var steps = 0;
+        _scene.Step();
+        var steps = 1;
+        // The request goes out on the pool: on a busy machine fifteen game seconds of steps can pass
+        // before it arrives, so the clock starts once the server holds it.
+        Assert.True(SpinWait.SpinUntil(() => _server.Requests.Count == 1, TimeSpan.FromSeconds(20)), "the request never reached the server");
         while (got is null && steps < 2000)
         {
             _scene.Step();

@@ -124,6 +124,31 @@ public sealed class RendererTests(CanvasFixture fixture)
     }
 
     [Theory, MemberData(nameof(Renderers))]
+    public void A_page_not_drawn_for_a_while_lets_its_texture_go_and_is_read_again_when_drawn(string renderer)
+    {
+        var reads = 0;
+        var kept = new TexturePage("kept elsewhere", 1, 1, null, () =>
+        {
+            reads++;
+            return new MemoryStream([0, 255, 0, 255], writable: false);
+        });
+        var canvas = renderer == "software" ? fixture.Software : fixture.Canvas;
+        void Fill(DrawList l) => l.AddRect(kept, 0, 0, new RectF(0, 0, 64, 48), Vector2.Zero, Vector2.One, Color.White);
+        Near((0, 255, 0), At(Render(renderer, Fill), 5, 5));
+        var held = canvas.Window.Renderer.TextureCount;
+
+        // A closed screen: other things are drawn, this page is not, then it opens again.
+        var other = new DrawList();
+        canvas.Render(other, l => l.AddSolid(0, 0, new RectF(0, 0, 64, 48), Color.White));
+        for (var i = 0; i < 2400; i++)
+            canvas.Window.Renderer.Draw(other);
+        Assert.True(canvas.Window.Renderer.TextureCount < held);
+
+        Near((0, 255, 0), At(Render(renderer, Fill), 5, 5));
+        Assert.Equal(2, reads);
+    }
+
+    [Theory, MemberData(nameof(Renderers))]
     public void Low_spec_draws_the_world_at_half_resolution_and_the_interface_at_full(string renderer)
     {
         // A white line two pixels wide at x = 21 in each pass, on black.

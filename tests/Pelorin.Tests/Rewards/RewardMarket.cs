@@ -17,7 +17,7 @@ namespace Pelorin.Tests.Rewards;
 /// </summary>
 sealed class RewardMarket : IDisposable
 {
-    public const int Stage = 2, AtmLevel = 21, BayLevel = 22, UnlockCost = 10;
+    public const int Stage = 2, AtmLevel = 26, BayLevel = 27, UnlockCost = 10;
     public const int TomatoShelf = 2, TomatoFarm = 3, CarrotFarm = 5, CarrotShelf = 6;
     public const int Tomato = 10101, Carrot = 10102;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Pelorin.Game.Data;
 using Pelorin.Game.Sim;
 using Pelorin.Game.State;
+using Pelorin.Game.Ui;
 using Pelorin.Tests.Stage;
 using Pelorin.Tests.Support;
 using Xunit;
@@ -12,7 +13,7 @@ namespace Pelorin.Tests.StaffPlay;
 [Collection(TestGame.Collection)]
 public sealed class StaffTests
 {
-    const int Tomato = 10101, Egg = 10111;
+    const int Tomato = 10101, Egg = 10111, CarrotJuice = 10112;
     const int StockerPoint = 7, HenLevel = 8, EggShelf = 9, FarmerPoint = 10, CashierPoint = 11;
 
     /// <summary>The regular worker of a row, once it has stepped out of its puff of smoke.</summary>
@@ -41,6 +42,29 @@ public sealed class StaffTests
         m.Game.StepUntil(() => shelf.ProductStacker.CurrentProductCount > 0, 60);
         Assert.Equal(Tomato, shelf.ProductStacker.Products[0].ProductIndex);
         Assert.Equal(StaffType.Stocker, stocker.StaffType);
+    }
+
+    [Fact]
+    public void In_the_second_wing_the_second_stocker_shelves_the_juice_and_the_second_cashier_mans_the_second_checkout()
+    {
+        const int JuiceShelf = 15, GuardPoint = 19, SecondCounter = 21, Gate = 25;
+        using var m = Market.Open();
+        BuyAll(m, [.. Enumerable.Range(1, GuardPoint)]);
+        // The second wing's levels open through the camera, which waits while the guard's lesson is up.
+        var popups = m.Game.Game.PopupManager;
+        m.Game.StepUntil(() => popups.CurrentPopups.OfType<PopupTutorial>().Any(), 5);
+        popups.CloseAllPopup();
+        BuyAll(m, [.. Enumerable.Range(GuardPoint + 1, Gate - GuardPoint - 1)]);
+        var second = Worker(m, 31002);
+        Assert.Equal([CarrotJuice], second.PushProducts.Select(p => p._Index));
+        Assert.DoesNotContain(CarrotJuice, Worker(m, 31001).PushProducts.Select(p => p._Index));
+        // Nobody else carries juice, and the cat stands aside.
+        var shelf = (FacilityDisplay)m.Stage.Facility(JuiceShelf)!;
+        m.Game.StepUntil(() => shelf.ProductStacker.CurrentProductCount > 0, 120);
+
+        var counters = m.Stage.GetPurchasedFacilitys<FacilityCounter>(FacilityType.Counter);
+        Assert.Equal(m.Stage.Facility(SecondCounter), counters[1]);
+        m.Game.StepUntil(() => counters[1].HasStaff && counters[0].HasStaff, 60);
     }
 
     [Fact]

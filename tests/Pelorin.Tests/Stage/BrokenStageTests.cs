@@ -64,7 +64,7 @@ public sealed class BrokenStageTests : IDisposable
 
     [Theory]
     [InlineData("missing", "Stages/Stage01 is missing.")]
-    [InlineData("short", "Stages/Stage01: the template places 19 facilities for 20 levels; every level needs exactly one.")]
+    [InlineData("short", "Stages/Stage01: the template places 24 facilities for 25 levels; every level needs exactly one.")]
     [InlineData("unknown facility", "facility template Fountain is missing.")]
     public void A_stage_that_cannot_be_built_says_why(string fault, string message)
     {

@@ -2,6 +2,7 @@ using System.Numerics;
 using Pelorin.Engine;
 using Pelorin.Game.Data;
 using Pelorin.Game.Ui;
+using Pelorin.Pilot;
 using Pelorin.Tests.Support;
 using Xunit;
 
@@ -107,7 +108,7 @@ public class ShotPictures
         foreach (var shot in game.Game.Shots)
         {
             var run = game.Game.Interface.StartRoutine(shot.BringUp());
-            game.StepUntil(() => !run.IsRunning);
+            game.StepUntil(() => !run.IsRunning, ShotCamera.BringUpLimit.TotalSeconds);
             game.Draw();
             game.Game.PopupManager.CloseAllPopup();
             game.Game.PopupManager.KillSmallLoadingPopup();

@@ -3,6 +3,7 @@ using Pelorin.Engine;
 using Pelorin.Game.Data;
 using Pelorin.Game.State;
 using Pelorin.Game.Ui;
+using Pelorin.Pilot;
 using Pelorin.Tests.Support;
 
 namespace Pelorin.Tests.Ui;
@@ -41,7 +42,8 @@ sealed class UiGame : IDisposable
                 OpenEveryButton(UserData.Instance);
             prepare?.Invoke(UserData.Instance);
             var bringUp = game.Game.Interface.StartRoutine(game.Game.Shots.Single(s => s.Name == shot).BringUp());
-            game.StepUntil(() => !bringUp.IsRunning);
+            // A shot may wait on play (the guard's duty waits for a worn-out worker to end its round), as long as the pilot lets it.
+            game.StepUntil(() => !bringUp.IsRunning, ShotCamera.BringUpLimit.TotalSeconds);
             return new UiGame(game);
         }
         catch

@@ -62,10 +62,14 @@ sealed partial class PlaySession
         return true;
     }
 
-    /// <summary>With offers taken, opens the upgrade screen now and then to hire a worker for an advert.</summary>
+    /// <summary>
+    /// With offers taken, opens the upgrade screen now and then to hire a worker for an advert, once
+    /// the screen shows its staff tab: the first market never does, and looking there for one would
+    /// only stop the cat.
+    /// </summary>
     bool LookForHire()
     {
-        if (NoOffers || Now - _hireLookAt < HireLookEvery)
+        if (NoOffers || Now - _hireLookAt < HireLookEvery || !UserData.Instance.UserTutorialData.IsTutorialCleared(TutorialStep.Upgrade_Mart))
             return false;
         _hireLookAt = Now;
         _lookingForHire = true;

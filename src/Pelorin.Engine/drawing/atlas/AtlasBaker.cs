@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Pelorin.Engine;
 
 /// <summary>
-/// Turns a folder of drawings into an atlas: each *.svg is rasterised at the asked density, the
+/// Turns a folder of drawings (or a list of them) into an atlas: each *.svg is rasterised at the asked density, the
 /// results are packed onto 2048² pages, and the pages are kept in a cache so that the next start
 /// with the same drawings and density only reads them back, each page when it is first drawn. A
 /// page from the cache can let go of its pixels once the host has uploaded them.
@@ -22,28 +22,50 @@ public static class AtlasBaker
     /// <param name="cacheDirectory">Where baked atlases are kept; none bakes every time.</param>
     public static Atlas LoadOrBake(string folder, float density, string? cacheDirectory)
     {
-        if (!(density > 0) || float.IsInfinity(density))
-            throw new ArgumentOutOfRangeException(nameof(density), density, "density must be a positive number");
+        CheckDensity(density);
         if (!Directory.Exists(folder))
             throw new DirectoryNotFoundException($"no atlas folder {folder}");
         var name = Path.GetFileName(Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)));
-        var files = Directory.GetFiles(folder, "*.svg").Order(StringComparer.Ordinal).ToArray();
+        var files = Directory.GetFiles(folder, "*.svg").Order(StringComparer.Ordinal)
+            .Select(f => new AtlasDrawing(f, density)).ToArray();
+        return LoadOrBake(name, files, cacheDirectory);
+    }
 
+    /// <summary>
+    /// An atlas of the drawings named, each at its own density (a drawing shown small can be baked
+    /// small), cached like a folder's.
+    /// </summary>
+    public static Atlas LoadOrBake(string name, IReadOnlyList<AtlasDrawing> drawings, string? cacheDirectory)
+    {
+        foreach (var d in drawings)
+        {
+            CheckDensity(d.Density);
+            if (!(d.Fit >= 0) || float.IsInfinity(d.Fit))
+                throw new ArgumentOutOfRangeException(nameof(drawings), d.Fit, "a drawing's fit must be a positive size, or 0 for none");
+            if (!File.Exists(d.File))
+                throw new InvalidDataException($"atlas {name} names a drawing {d.File} that does not exist");
+        }
         if (cacheDirectory is null)
-            return Bake(name, files, density);
-        var cachePath = Path.Combine(cacheDirectory, $"{name}-{AtlasCache.Key(files, density)}{AtlasCache.Extension}");
+            return Bake(name, drawings);
+        var cachePath = Path.Combine(cacheDirectory, $"{name}-{AtlasCache.Key(drawings)}{AtlasCache.Extension}");
         if (File.Exists(cachePath) && AtlasCache.TryRead(cachePath, name, BakeAgain) is { } cached)
             return cached;
-        return AtlasCache.Write(cachePath, name, Bake(name, files, density), BakeAgain);
+        return AtlasCache.Write(cachePath, name, Bake(name, drawings), BakeAgain);
 
         // The cache file went away while the atlas was in use: the page comes from the drawings again.
-        byte[] BakeAgain(int page) => Bake(name, files, density).Pages.ElementAtOrDefault(page)?.Pixels
+        byte[] BakeAgain(int page) => Bake(name, drawings).Pages.ElementAtOrDefault(page)?.Pixels
             ?? throw new InvalidDataException($"the drawings of atlas {name} changed while it was in use");
     }
 
-    static Atlas Bake(string name, string[] files, float density)
+    static void CheckDensity(float density)
     {
-        var rendered = RenderAll(files, density);
+        if (!(density > 0) || float.IsInfinity(density))
+            throw new ArgumentOutOfRangeException(nameof(density), density, "density must be a positive number");
+    }
+
+    static Atlas Bake(string name, IReadOnlyList<AtlasDrawing> drawings)
+    {
+        var rendered = RenderAll(drawings);
         var (placements, pageSizes) = SkylinePacker.Pack(
             rendered.Select(r => (r.Width, r.Height)).ToArray(), PageSize, Padding);
 
@@ -61,18 +83,19 @@ public static class AtlasBaker
 
     sealed record Rendered(string Name, int Width, int Height, byte[] Pixels, Vector2 Size, Vector2 Pivot, Borders Borders);
 
-    static Rendered[] RenderAll(string[] files, float density)
+    static Rendered[] RenderAll(IReadOnlyList<AtlasDrawing> drawings)
     {
-        var results = new Rendered[files.Length];
-        var errors = new Exception?[files.Length];
-        Parallel.For(0, files.Length, i =>
+        var results = new Rendered[drawings.Count];
+        var errors = new Exception?[drawings.Count];
+        Parallel.For(0, drawings.Count, i =>
         {
             try
             {
-                using var drawing = SvgDrawing.Load(files[i]);
+                using var drawing = SvgDrawing.Load(drawings[i].File);
+                var density = drawings[i].DensityFor(drawing.Size);
                 var w = Math.Max(1, (int)MathF.Round(drawing.Size.X * density));
                 var h = Math.Max(1, (int)MathF.Round(drawing.Size.Y * density));
-                results[i] = new Rendered(Path.GetFileNameWithoutExtension(files[i]), w, h,
+                results[i] = new Rendered(Path.GetFileNameWithoutExtension(drawings[i].File), w, h,
                     drawing.Render(w, h, SKAlphaType.Premul), drawing.Size, drawing.Pivot, drawing.Borders);
             }
             catch (Exception e)

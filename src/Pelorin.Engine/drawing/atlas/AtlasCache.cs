@@ -19,14 +19,15 @@ internal static class AtlasCache
     /// <summary>Where one page's compressed pixels lie in the file.</summary>
     readonly record struct PageEntry(int Width, int Height, long Offset, int Length);
 
-    public static string Key(IEnumerable<string> files, float density)
+    public static string Key(IEnumerable<AtlasDrawing> drawings)
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         hash.AppendData(BitConverter.GetBytes(FormatVersion));
-        hash.AppendData(BitConverter.GetBytes(density));
-        foreach (var file in files)
+        foreach (var (file, density, fit) in drawings)
         {
             var content = File.ReadAllBytes(file);
+            hash.AppendData(BitConverter.GetBytes(density));
+            hash.AppendData(BitConverter.GetBytes(fit));
             hash.AppendData(System.Text.Encoding.UTF8.GetBytes(Path.GetFileName(file)));
             hash.AppendData(BitConverter.GetBytes(content.Length));
             hash.AppendData(content);

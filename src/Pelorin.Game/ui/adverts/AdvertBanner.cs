@@ -68,13 +68,13 @@ public sealed class AdvertBanner : Widget
 
     void Fill()
     {
-        // The shop atlas is loaded after the strip is made, so its sprites are taken when it shows.
-        strip.Sprite = HouseAdverts.Common(HouseAdverts.Banner_Strip);
+        // The atlases are loaded after the strip is made, so its sprites are taken when it shows.
+        strip.Sprite = ResourcesLoader.LoadHudSprite(HouseAdverts.Banner_Strip);
         strip.Type = ImageType.Sliced;
-        badge.Sprite = HouseAdverts.Common(HouseAdverts.Badge);
+        badge.Sprite = ResourcesLoader.LoadHudSprite(HouseAdverts.Badge);
         badge.Type = ImageType.Sliced;
         badgeWords.SetText();
-        poster.Sprite = Current.PosterSprite;
+        poster.Sprite = ResourcesLoader.LoadHudSprite(Current.Poster);
         nameText.Style = nameText.Style with { Color = Current.Accent };
         nameWords.index = Current.NameText;
         nameWords.SetText();

@@ -25,7 +25,7 @@ public class BankButton : Widget
         Size = DefaultSize;
         Add(button);
         iconTransform = button.Add(new Icon(null, "icon") { Anchor = new Vector2(0.5f, 0.45f), Size = new Vector2(92, 92), PreserveAspect = true, RaycastTarget = false }
-            .Art(art, ResourcesLoader.Atlas_UI_Shop));
+            .Art(art, ResourcesLoader.Atlas_UI_Hud));
         effectArriveTransform = iconTransform;
         Add(reddot);
     }

@@ -34,7 +34,7 @@ public class PackageButton : Button
 
     public void SetData(ShopTableData row)
     {
-        buttonIcon.Sprite = ShopArt.Get(row._Icon ?? "");
+        buttonIcon.Sprite = ShopArt.OnDisplay(row._Icon ?? "");
         SetOnClick(() => PopupManager.Instance?.ShowPackagePopup(row, () => UserData.Instance.UserShopData.InitPackages()));
         reddot.SetActive(true);
     }
@@ -59,7 +59,7 @@ public sealed class TimePackageButton : PackageButton
     public void SetGroupData(GroupTableData group)
     {
         _currentGroupData = group;
-        buttonIcon.Sprite = ShopArt.Get(group._Icon ?? "");
+        buttonIcon.Sprite = ShopArt.OnDisplay(group._Icon ?? "");
         SetOnClick(() => PopupManager.Instance?.ShowTimingPackagePopup(_currentGroupData, (int)_currentRemainTime));
     }
 

@@ -24,10 +24,16 @@ public static class ShopArt
     public const string Box_Rare = "UI_Shop_Box_Rare";
     public const string Banner_Starter = "UI_Shop_Banner_Starter";
     public const string Banner_Pass = "UI_Shop_Banner_Pass";
+    public const string Pass_Crown = "UI_Shop_Pass_Crown";
+    public const string Pass_NoBreak = "UI_Shop_Pass_NoBreak";
     public const string Banner_Normal = "UI_Shop_Banner_Normal";
     public const string Banner_Member = "UI_Shop_Banner_Member";
     public const string Banner_Offer = "UI_Shop_Banner_Offer";
 
     public static Sprite? Get(string name) =>
         string.IsNullOrEmpty(name) ? null : ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_UI_Shop, name);
+
+    /// <summary>A drawing as a button on the display shows it: its small copy when it has one.</summary>
+    public static Sprite? OnDisplay(string name) =>
+        string.IsNullOrEmpty(name) ? null : ResourcesLoader.LoadHudSprite(name);
 }

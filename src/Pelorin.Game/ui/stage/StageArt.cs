@@ -26,7 +26,7 @@ public static class StageArt
             _ => Staff_Stocker,
         });
 
-    /// <summary>A market upgrade's picture: its own icon, else the one drawn for the buff.</summary>
+    /// <summary>A market upgrade's picture: its own icon, else the one drawn for the buff (from the display's page, where it runs).</summary>
     public static Engine.Sprite? Buff(int buffIndex, string? icon) =>
-        !string.IsNullOrEmpty(icon) ? UiArt.Icon(icon) : Shop(Buff_Prefix + buffIndex);
+        !string.IsNullOrEmpty(icon) ? UiArt.Icon(icon) : ResourcesLoader.LoadHudSprite(Buff_Prefix + buffIndex);
 }

@@ -33,10 +33,10 @@ public sealed class StageProgressReward : Button
         Pivot = new Vector2(0.5f, 0.5f);
         Tint = Color.Clear;
         HoverGlow = 0;
-        rewardEffect = Add(new Image(null, "glow") { FillParent = true, Margins = Margins.All(-8), Tint = Color.FromHex("#ffe27a"), RaycastTarget = false }.Art(StageArt.Marker_On, ResourcesLoader.Atlas_UI_Shop));
-        face = Add(new Image(null, "face") { FillParent = true, RaycastTarget = false }.Art(StageArt.Marker_Off, ResourcesLoader.Atlas_UI_Shop));
+        rewardEffect = Add(new Image(null, "glow") { FillParent = true, Margins = Margins.All(-8), Tint = Color.FromHex("#ffe27a"), RaycastTarget = false }.Art(StageArt.Marker_On, ResourcesLoader.Atlas_UI_Hud));
+        face = Add(new Image(null, "face") { FillParent = true, RaycastTarget = false }.Art(StageArt.Marker_Off, ResourcesLoader.Atlas_UI_Hud));
         Add(buttonIcon);
-        selectImage = Add(new Image(null, "claimed") { Anchor = new Vector2(1, 1), Size = new Vector2(size * 0.55f, size * 0.55f), RaycastTarget = false }.Art(StageArt.Marker_Check, ResourcesLoader.Atlas_UI_Shop));
+        selectImage = Add(new Image(null, "claimed") { Anchor = new Vector2(1, 1), Size = new Vector2(size * 0.55f, size * 0.55f), RaycastTarget = false }.Art(StageArt.Marker_Check, ResourcesLoader.Atlas_UI_Hud));
         reward2 = new Row(spacing: 2) { reward2Icon, reward2Text };
         rewardBubble = Add(new Image(null, "bubble")
         {
@@ -85,7 +85,7 @@ public sealed class StageProgressReward : Button
     {
         canReward = currentProgressValue * 100 >= stageRewardTableData._ConValue - 1e-3f;
         var lit = canReward || isRewarded;
-        face.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_UI_Shop, lit ? StageArt.Marker_On : StageArt.Marker_Off);
+        face.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_UI_Hud, lit ? StageArt.Marker_On : StageArt.Marker_Off);
         OnOffRewardEffect(lit && !isRewarded);
     }
 
