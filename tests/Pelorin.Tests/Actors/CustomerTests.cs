@@ -1,3 +1,4 @@
+using Pelorin.Game.Data;
 using Pelorin.Game.Shell;
 using Pelorin.Game.Sim;
 using Pelorin.Tests.Support;
@@ -45,6 +46,23 @@ public class CustomerTests
         w.Game.StepUntil(() => !first.Node.ActiveSelf, 30);
         Assert.DoesNotContain(first, w.GameScene.CurrentCustomers);
         Assert.True(PrefabManager.Instance.PooledCount(PoolKeys.KEY_Customer) >= pooled - w.GameScene.CurrentCustomerCount);
+    }
+
+    [Fact]
+    public void A_customer_carrying_goods_raises_the_arms_of_the_rig_it_wears_even_after_a_new_fur_colour()
+    {
+        var (w, spawner, _, _) = Market();
+        using var _w = w;
+        spawner.StartSpawner();
+        w.Game.Step();
+        var first = w.GameScene.CurrentCustomers[0];
+
+        w.Game.StepUntil(() => first.ProductStacker.CurrentProductCount > 0, 60);
+        Assert.Equal(1, first.BodyAnimator!.GetLayerWeight(CatAnimations.CarryLayer));
+
+        var other = first.CatBodyManager.catColorType == CatColorType.Cat_White ? CatColorType.Cat_Black : CatColorType.Cat_White;
+        first.CatBodyManager.SetCatColor(other, null);
+        Assert.Equal(1, first.BodyAnimator!.GetLayerWeight(CatAnimations.CarryLayer));
     }
 
     [Fact]

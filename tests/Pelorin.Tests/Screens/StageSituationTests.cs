@@ -39,6 +39,20 @@ public class StageSituationTests
     }
 
     [Fact]
+    public void The_manager_closes_the_progress_screen_as_its_close_button_does()
+    {
+        using var game = ScreenGame.Start();
+        game.OpenSituation();
+        var popups = game.Game.Game.PopupManager;
+        Assert.Contains(game.Situation, popups.CurrentPopups);
+
+        popups.CloseStageSituationPopup();
+        game.Game.Step(1);
+        Assert.DoesNotContain(game.Situation, popups.CurrentPopups);
+        Assert.False(game.Situation.ActiveSelf);
+    }
+
+    [Fact]
     public void A_marker_pays_once_however_often_it_is_pressed_and_an_early_one_only_shows_its_reward()
     {
         using var game = ScreenGame.Start(prepare: d => d.SetGoods(GoodsType.Gem, 0));

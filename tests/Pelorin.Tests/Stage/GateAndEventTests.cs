@@ -14,7 +14,7 @@ namespace Pelorin.Tests.Stage;
 public class GateAndEventTests
 {
     [Fact]
-    public void A_hiring_point_shows_the_worker_and_other_levels_for_sale_show_money()
+    public void A_hiring_point_shows_the_worker_and_the_money_sign_and_other_levels_for_sale_show_money()
     {
         using var m = Market.Open();
         m.Grant(1_000);
@@ -22,9 +22,11 @@ public class GateAndEventTests
             m.Buy(level);
         m.Game.StepUntil(() => m.Stage.Facility(7)!.purchaseBubble?.IsShown == true, 10);
         Assert.Equal("UI_Icon_Staff_Stocker", m.Stage.Facility(7)!.purchaseBubble!.Icon?.Name);
+        Assert.True(m.Stage.Facility(7)!.purchaseBubble!.ShowsCostIcon);
         var forSale = m.Stage.PurchasableLevels.Where(l => m.Stage.Facility(l)!.StageData._ContentType != 4).ToList();
         Assert.NotEmpty(forSale);
         Assert.All(forSale, l => Assert.Equal("UI_Icon_Money", m.Stage.Facility(l)!.purchaseBubble?.Icon?.Name));
+        Assert.All(forSale, l => Assert.False(m.Stage.Facility(l)!.purchaseBubble!.ShowsCostIcon));
     }
 
     [Fact]

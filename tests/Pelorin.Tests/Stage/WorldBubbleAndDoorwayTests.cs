@@ -12,17 +12,25 @@ namespace Pelorin.Tests.Stage;
 [Collection(TestGame.Collection)]
 public sealed class WorldBubbleAndDoorwayTests
 {
-    [Fact]
-    public void The_price_bubble_keeps_its_icon_price_and_gauge_inside_its_body_with_the_tail_over_the_spot()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)] // a hiring point: the worker, the money sign and the price
+    public void The_price_bubble_keeps_its_icon_price_and_gauge_inside_its_body_with_the_tail_over_the_spot(int level)
     {
         using var m = Market.Open();
-        var spot = m.Stage.Facility(1)!;
+        if (level > 1)
+        {
+            m.Grant(1_000);
+            foreach (var bought in new[] { 1, 2, 3, 5, 6 })
+                m.Buy(bought);
+        }
+        var spot = m.Stage.Facility(level)!;
         m.Game.StepUntil(() => spot.purchaseBubble?.IsShown == true, 10);
         m.Game.Step(2);
         m.Game.Draw();
         var bubble = spot.purchaseBubble!;
         var body = bubble.WindowRect;
-        var parts = bubble.Children.OfType<Widget>().ToList();
+        var parts = bubble.Children.OfType<Widget>().Where(p => p.ActiveSelf).ToList();
         var tail = parts[^1];
         foreach (var part in parts[1..^1])
         {

@@ -24,11 +24,19 @@ static class Fixture
         }
     }
 
-    /// <summary>The log lines at error level written while the action runs.</summary>
+    /// <summary>
+    /// The log lines at error level that the action writes. The log is shared by every test, so only
+    /// lines written on the action's own thread count: a test running beside it cannot add any.
+    /// </summary>
     public static List<string> Errors(Action action)
     {
         var lines = new List<string>();
-        void Sink(LogLevel level, string line) { if (level == LogLevel.Error) lines.Add(line); }
+        var thread = Environment.CurrentManagedThreadId;
+        void Sink(LogLevel level, string line)
+        {
+            if (level == LogLevel.Error && Environment.CurrentManagedThreadId == thread)
+                lines.Add(line);
+        }
         Log.AddSink(Sink);
         try
         {

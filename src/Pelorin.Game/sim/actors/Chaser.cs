@@ -54,6 +54,9 @@ public abstract class Chaser : Component
             IsInit = true;
             productStacker.Node.LocalScale = new Vector3(GameConfig.Const_Product_Scale);
             productStacker.IsScale = true;
+            // A new fur colour brings a new rig and animator: the pile follows it, or the arms stay down.
+            if (GetComponent<CatBodyManager>() is { } bodies)
+                bodies.BodyChanged += body => productStacker.SetParentAnimator(body.Animator);
             _navMeshUpdateEvent = () =>
             {
                 if (Node.ActiveInHierarchy)

@@ -103,6 +103,16 @@ public sealed partial class ProductStacker : Component
         _popCB = popCB;
     }
 
+    /// <summary>
+    /// Points the pile at the animator of a new rig (a customer or worker given another fur colour)
+    /// and carries its arm pose over.
+    /// </summary>
+    public void SetParentAnimator(Animator? animator)
+    {
+        parentAnimator = animator;
+        parentAnimator?.SetLayerWeight(CatAnimations.CarryLayer, TempProductCount > 0 ? 1 : 0);
+    }
+
     /// <summary>Returns every item under the pile's columns to the pool, flying or landed.</summary>
     public void Kill()
     {
@@ -147,7 +157,7 @@ public sealed partial class ProductStacker : Component
             node.SetParent(GetStackParentTransform(i));
             node.LocalPosition = GetStackLocalPosition(i);
         }
-        parentAnimator?.SetLayerWeight(1, TempProductCount > 0 ? 1 : 0);
+        parentAnimator?.SetLayerWeight(CatAnimations.CarryLayer, TempProductCount > 0 ? 1 : 0);
         CurrentPlayer?.UpdateCurrentAnimation();
     }
 }

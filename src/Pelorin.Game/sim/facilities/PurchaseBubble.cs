@@ -12,13 +12,14 @@ namespace Pelorin.Game.Sim;
 /// </summary>
 public sealed class PurchaseBubble : Widget
 {
-    const float PriceWidth = 172, GateWidth = 92, BubbleHeight = 72;
+    const float PriceWidth = 172, GateWidth = 92, BubbleHeight = 72, CostIconSize = 30, CostIconGap = 34;
     static readonly Vector2 IconSize = new(48, 42);
 
     static readonly TextStyle CostStyle = TextStyle.Default with { FontSize = 30, Color = new Color(0.36f, 0.23f, 0.18f, 1), Align = TextAlign.Left };
 
     readonly Image guageFill;
     readonly Image bubbleIcon;
+    readonly Image costIcon;
     readonly Label costText = new("", CostStyle) { Name = "cost" };
     StageTableData _stageTableData;
     BigInteger _maxCost;
@@ -44,6 +45,17 @@ public sealed class PurchaseBubble : Widget
             RaycastTarget = false,
         });
         bubbleIcon = Add(new Image(null) { Anchor = Vector2.Zero, Pivot = Vector2.Zero, Offset = new Vector2(16, 11), Size = IconSize, PreserveAspect = true, RaycastTarget = false });
+        // A hiring point or an upgrade shows what it is beside its price, so the money sign sits between them.
+        costIcon = Add(new Image(ResourcesLoader.LoadGoodsSprite(GoodsType.Money))
+        {
+            Name = "costIcon",
+            Anchor = Vector2.Zero,
+            Pivot = Vector2.Zero,
+            Offset = new Vector2(70, (BubbleHeight - CostIconSize) / 2 + 2),
+            Size = new Vector2(CostIconSize),
+            PreserveAspect = true,
+            RaycastTarget = false,
+        });
         costText.Anchor = Vector2.Zero;
         costText.Pivot = Vector2.Zero;
         costText.Offset = new Vector2(72, 6);
@@ -81,20 +93,30 @@ public sealed class PurchaseBubble : Widget
         // Listeners of a stage change are the stage's: a rebuild drops them with the stage, so none is kept here.
     }
 
-    /// <summary>The gate shows the way onward without a price; a hiring point shows who is hired; the rest, money.</summary>
+    /// <summary>
+    /// The gate shows the way onward without a price; a hiring point shows who is hired and an
+    /// entry of type 3 the upgrade sign, each with the money sign before the price; the rest, money
+    /// and the price.
+    /// </summary>
     public void SetPurchaseIcon(int contentType)
     {
         var nextStage = contentType == StageContentType.NextStage;
+        var withCostIcon = contentType is StageContentType.Staff or StageContentType.Skipped;
         bubbleIcon.Sprite = contentType switch
         {
             StageContentType.NextStage => InGame(InGameSprites.IconIngameGotoNext),
             StageContentType.Staff => StaffIcon(_stageTableData._ValueId1),
+            StageContentType.Skipped => InGame(InGameSprites.IconIngameObjectUpgrade),
             _ => ResourcesLoader.LoadGoodsSprite(GoodsType.Money),
         };
         costText.SetActive(!nextStage);
-        // The way onward has no price, so its bubble closes round the icon alone.
-        Size = new Vector2(nextStage ? GateWidth : PriceWidth, BubbleHeight);
+        costIcon.SetActive(withCostIcon);
+        // The way onward has no price, so its bubble closes round the icon alone; the money sign widens it.
+        var width = nextStage ? GateWidth : PriceWidth + (withCostIcon ? CostIconGap : 0);
+        Size = new Vector2(width, BubbleHeight);
+        guageFill.Size = new Vector2(width - 12, guageFill.Size.Y);
         bubbleIcon.Offset = new Vector2(nextStage ? (GateWidth - IconSize.X) / 2 : 16, 11);
+        costText.Offset = new Vector2(72 + (withCostIcon ? CostIconGap : 0), 6);
     }
 
     /// <summary>The hired worker's notice icon; money when the worker's row names none.</summary>
@@ -105,6 +127,9 @@ public sealed class PurchaseBubble : Widget
 
     /// <summary>The picture the bubble shows beside the price.</summary>
     public Sprite? Icon => bubbleIcon.Sprite;
+
+    /// <summary>Whether the money sign stands before the price (a hiring point's bubble).</summary>
+    public bool ShowsCostIcon => costIcon.ActiveSelf;
 
     public void SetGuageMaxCost(BigInteger max) => _maxCost = max;
 

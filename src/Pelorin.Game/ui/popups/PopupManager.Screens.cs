@@ -26,6 +26,13 @@ public sealed partial class PopupManager
 
     public void ShowStageSituationPopup() => ShowScreen(ScreenKind.StageSituation, goodsToFront: false);
 
+    /// <summary>Closes the market's progress screen as its close button does; nothing when it is not registered.</summary>
+    public void CloseStageSituationPopup()
+    {
+        if (_screens.TryGetValue(ScreenKind.StageSituation, out var screen))
+            screen.Popup.OnClickClose();
+    }
+
     public void ShowMenuPopup() => ShowScreen(ScreenKind.Menu, goodsToFront: false);
 
     void ShowScreen(ScreenKind kind, bool goodsToFront)
