@@ -81,7 +81,24 @@ public sealed class Input
 
     public IReadOnlyDictionary<int, Vector2> PointersDown => _pointersDown;
 
-    public void Enqueue(InputEvent e) => _queued.Add(e);
+    /// <summary>
+    /// Queues an event for the next step. A pointer event at no real point (a coordinate that is not
+    /// a number, or infinite) is dropped before anything can steer by it; a release there still lets
+    /// go, as a cancel where the pointer was last, so that no press stays held.
+    /// </summary>
+    public void Enqueue(InputEvent e)
+    {
+        var pointer = e.Kind is InputKind.PointerDown or InputKind.PointerMove or InputKind.PointerUp or InputKind.PointerCancel or InputKind.Wheel;
+        if (pointer && !(Finite(e.Position) && Finite(e.WheelDelta)))
+        {
+            if (e.Kind is not (InputKind.PointerUp or InputKind.PointerCancel))
+                return;
+            e = e with { Kind = InputKind.PointerCancel, Position = _pointersDown.GetValueOrDefault(e.PointerId, PointerPosition) };
+        }
+        _queued.Add(e);
+    }
+
+    static bool Finite(Vector2 v) => float.IsFinite(v.X) && float.IsFinite(v.Y);
 
     /// <summary>Drops held keys and pointers, when the window loses focus.</summary>
     public void ReleaseAll()

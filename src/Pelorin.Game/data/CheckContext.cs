@@ -1,3 +1,5 @@
+using Pelorin.Engine;
+
 namespace Pelorin.Game.Data;
 
 /// <summary>What the content check knows while it runs: the tables it could read, the texts, the sprites and the problems so far.</summary>
@@ -14,6 +16,7 @@ sealed class CheckContext
     readonly string _content;
     readonly List<Table> _tables = [];
     readonly Dictionary<string, HashSet<string>?> _sprites = new(StringComparer.Ordinal);
+    HashSet<string>? _sounds;
 
     public CheckContext(string contentDirectory) => _content = contentDirectory;
 
@@ -120,5 +123,15 @@ sealed class CheckContext
     {
         if (!string.IsNullOrEmpty(name) && !HasSprite(atlas, name))
             report($"{column} '{name}' has no drawing art/{atlas}/{name}.svg.");
+    }
+
+    /// <summary>Reports a sound name that no effect recipe in content/audio/ carries; an empty name plays nothing and is allowed.</summary>
+    public void Sound(string? name, string column, Action<string> report)
+    {
+        _sounds ??= Directory.Exists(Path.Combine(_content, "audio"))
+            ? [.. Directory.EnumerateFiles(Path.Combine(_content, "audio"), "*" + SoundBank.EffectExtension).Select(Path.GetFileNameWithoutExtension).OfType<string>()]
+            : [];
+        if (!string.IsNullOrEmpty(name) && !_sounds.Contains(name))
+            report($"{column} '{name}' has no recipe audio/{name}{SoundBank.EffectExtension}, so it would play nothing.");
     }
 }

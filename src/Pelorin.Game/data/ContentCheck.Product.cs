@@ -62,10 +62,15 @@ public static partial class ContentCheck
             if (row._RewardType > 0 && row._RewardValue > 0 && GameConfig.GetGoodsType(row._RewardType) == 0)
                 report($"_RewardType {row._RewardType} is not a goods type.");
         });
+        // A farm grows by itself and plays the sound of its template; a machine worked from materials plays its row's.
+        var worked = c.Get<ProductTable>()?.DataList.Where(p => p._MaterialId1 > 0).Select(p => p._MakeMachine).ToHashSet() ?? [];
         Rows(c, machines, (row, report) =>
         {
             if (row._Index <= 0)
                 report($"_Index {row._Index} is no machine id.");
+            c.Sound(row._Sfx, "_Sfx", report);
+            if (string.IsNullOrEmpty(row._Sfx) && worked.Contains(row._Index))
+                report("_Sfx is empty, so the machine would work without a sound.");
         });
         Rows(c, npcs, (row, report) =>
         {

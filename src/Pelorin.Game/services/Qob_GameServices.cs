@@ -37,6 +37,9 @@ public sealed class Qob_GameServices : ICloudAccount
     /// <summary>What the cloud save proves the account with; never logged or shown.</summary>
     public string Secret => !Debug.isDebugBuild && user is not null ? Service?.Secret ?? "" : "";
 
+    /// <summary>The sign-in always has its user object: signed out, it can start a sign-in.</summary>
+    bool ICloudAccount.HasUser => true;
+
     bool ICloudAccount.IsSignedIn => Debug.isDebugBuild || _signedIn;
 
     void ICloudAccount.Login() => Login(null);

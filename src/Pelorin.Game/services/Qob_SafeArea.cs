@@ -40,26 +40,3 @@ public sealed class Qob_SafeArea : Component
             bottom.Offset -= new Vector2(0, SafeBottom * 0.5f);
     }
 }
-
-/// <summary>Keeps a button in a scrolling list from being pressed by the drag that scrolls it.</summary>
-public sealed class Qob_ScrollTouch : Component
-{
-    Button? button;
-
-    public Button? Button => button;
-
-    protected override void Start() => button = Node as Button ?? GetComponent<Button>();
-
-    // The button stops taking the pointer for the drag; it keeps its look, as it is still there to press.
-    public void OnBeginDrag()
-    {
-        if (button is { Interactable: true })
-            button.RaycastTarget = false;
-    }
-
-    public void OnEndDrag()
-    {
-        if (button is { Interactable: true })
-            button.RaycastTarget = true;
-    }
-}

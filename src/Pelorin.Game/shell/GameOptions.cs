@@ -1,3 +1,5 @@
+using Pelorin.Engine;
+
 namespace Pelorin.Game.Shell;
 
 /// <summary>How a host starts the game: the player's window, a test and the pilot all pass these.</summary>
@@ -18,8 +20,8 @@ public sealed record GameOptions
     /// <summary>The seed of the game's random source.</summary>
     public ulong Seed { get; init; } = (ulong)Environment.TickCount64;
 
-    /// <summary>Wall-clock source; tests and the pilot pass a manual one.</summary>
-    public TimeProvider Time { get; init; } = TimeProvider.System;
+    /// <summary>The calendar and the real-time counter (which counts the computer's sleep); tests and the pilot pass a manual one.</summary>
+    public TimeProvider Time { get; init; } = UptimeClock.Instance;
 
     /// <summary>A debug-only bench scene to open instead of the game ("tiles", "animations", "navigate").</summary>
     public string? BenchScene { get; init; }

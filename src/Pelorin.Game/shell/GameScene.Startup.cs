@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Configuration;
 using Pelorin.Engine;
 using Pelorin.Game.Data;
 using Pelorin.Game.Services;
@@ -123,14 +124,16 @@ public sealed partial class GameScene
         });
     }
 
-    /// <summary>The setting that holds the address of the game's store page.</summary>
+    /// <summary>The setting that holds the address of the game's store page; empty, the game's own pages stand in.</summary>
     public const string StoreLinkKey = "Links:Store";
 
-    void OpenStorePage()
-    {
-        if (Game.Settings[StoreLinkKey] is { Length: > 0 } link)
-            Game.Platform.OpenUrl(link);
-    }
+    /// <summary>The page the update button opens, or null when neither address is set.</summary>
+    public static string? StorePage(IConfiguration settings) =>
+        settings[StoreLinkKey] is { Length: > 0 } store ? store
+        : settings[Ui.SupportLinks.PagesKey] is { Length: > 0 } pages ? pages
+        : null;
+
+    void OpenStorePage() => Ui.SupportLinks.Open(Game.Platform, StorePage(Game.Settings));
 
     /// <summary>Shows the loading panel and moves its gauge to <paramref name="endValue"/> over a second.</summary>
     public void ShowFullLoading(float endValue, bool isInit)

@@ -42,4 +42,6 @@ public enum SFXType
     SFX_Buff = 36,
     SFX_Guard_Hire = 37,
     SFX_Milk = 38,
+    SFX_Sprout = 39,
+    SFX_Bees = 40,
 }

@@ -1,3 +1,5 @@
+using Pelorin.Engine;
+
 namespace Pelorin.Game.State;
 
 /// <summary>
@@ -10,25 +12,19 @@ public static class TimeHelper
     public const long TicksPerSecond = TimeSpan.TicksPerSecond;
     const long TicksPerDay = TimeSpan.TicksPerDay;
 
-    static TimeProvider s_provider = TimeProvider.System;
+    static TimeProvider s_provider = UptimeClock.Instance;
     static long s_startTimestamp;
     static DateTime s_standardTime; // the zero date (year 1) until Init
     static long s_timeTillNextDay; // ticks
     static long s_pastDayTime; // ticks of real time since start-up
-    static DateTimeOffset s_lastUtc;
-    static long s_lastTimestamp;
-    static long s_lastElapsed;
 
     public static DateTime StandardTime => s_standardTime;
 
     /// <summary>Reads the local date and time from the provider; once per run, before the player state loads.</summary>
     public static void Init(TimeProvider? provider = null)
     {
-        s_provider = provider ?? TimeProvider.System;
+        s_provider = provider ?? UptimeClock.Instance;
         s_startTimestamp = s_provider.GetTimestamp();
-        s_lastTimestamp = s_startTimestamp;
-        s_lastUtc = s_provider.GetUtcNow();
-        s_lastElapsed = 0;
         s_standardTime = s_provider.GetLocalNow().DateTime;
         s_pastDayTime = 0;
         SetNextDayTime();
@@ -41,23 +37,10 @@ public static class TimeHelper
         s_timeTillNextDay = (nextMidnight.Ticks - s_standardTime.Ticks) / TicksPerSecond * TicksPerSecond;
     }
 
-    // Real time since start-up: the monotonic counter, plus whatever the wall clock ran ahead of it,
-    // because a computer that slept for an hour has been away an hour (the monotonic counter stops
-    // in sleep). A clock set back only loses its jump: time keeps counting from where it was.
-    static long ElapsedTicks
-    {
-        get
-        {
-            var now = s_provider.GetTimestamp();
-            var utc = s_provider.GetUtcNow();
-            var byCounter = s_provider.GetElapsedTime(s_lastTimestamp, now).Ticks;
-            var byWall = (utc - s_lastUtc).Ticks;
-            s_lastElapsed += Math.Max(0, Math.Max(byCounter, byWall));
-            s_lastTimestamp = now;
-            s_lastUtc = utc;
-            return s_lastElapsed;
-        }
-    }
+    // Real time since start-up, by the provider's counter alone: the computer's clock counts the
+    // time it slept (a computer that slept an hour has been away an hour), and no setting of the
+    // calendar clock moves it, so a changed clock only counts from the next start.
+    static long ElapsedTicks => Math.Max(0, s_provider.GetElapsedTime(s_startTimestamp).Ticks);
 
     public static DateTime GetCurrentDateTime() => s_standardTime.AddTicks(ElapsedTicks);
 

@@ -88,7 +88,4 @@ public sealed partial class UserData
         restored.SetAllBuff();
         return true;
     }
-
-    /// <summary>The time record of a restored state has no listeners; the stage build hooks the shop's daily reset again.</summary>
-    public void HookDailyReset() => userShopData.HookDayChange(userTimeData);
 }

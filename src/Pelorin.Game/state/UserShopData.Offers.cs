@@ -83,10 +83,13 @@ public sealed partial class UserShopData
         Save();
     }
 
+    /// <summary>Marks a one-time offer as shown, for good: the mark is saved at once.</summary>
     public void AddDisposableTimingGroup(int group)
     {
-        if (!userDisposableTimingData.Contains(group))
-            userDisposableTimingData.Add(group);
+        if (userDisposableTimingData.Contains(group))
+            return;
+        userDisposableTimingData.Add(group);
+        Save();
     }
 
     public bool IsDisposableTimingGroup(int group) => userDisposableTimingData.Contains(group);

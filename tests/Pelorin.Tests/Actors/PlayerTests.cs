@@ -131,6 +131,40 @@ public class PlayerTests
     }
 
     [Fact]
+    public void Pointer_events_at_no_real_point_are_dropped_and_the_cat_keeps_steering_from_the_last_good_one()
+    {
+        var (w, player) = Start();
+        using var _w = w;
+        var input = w.Game.Scene.Input;
+        var camera = w.Game.Game.Camera;
+        var zoom = camera.OrthographicSize;
+        var press = new Vector2(375, 900);
+        input.Enqueue(InputEvent.Down(press));
+        w.Game.Step();
+        input.Enqueue(InputEvent.Move(press + new Vector2(300, 0)));
+        w.Game.Step();
+        foreach (var bad in new[] { new Vector2(float.NaN, 900), new Vector2(375, float.PositiveInfinity), new Vector2(float.NegativeInfinity, float.NaN) })
+        {
+            var before = player.Node.Position2.X;
+            input.Enqueue(InputEvent.Move(bad));
+            input.Enqueue(InputEvent.Down(bad, id: 1));
+            input.Enqueue(InputEvent.Wheel(bad, 1));
+            input.Enqueue(InputEvent.Wheel(press, float.NaN));
+            w.Game.Step(0.2);
+            Assert.InRange(player.Node.Position2.X, before + 0.5f, before + 1.5f);
+        }
+        // A release at no real point still lets go of the stick.
+        input.Enqueue(InputEvent.Up(new Vector2(float.NaN, float.NaN)));
+        w.Game.Step();
+        var stopped = player.Node.Position2;
+        w.Game.Step(0.5);
+        Assert.Equal(stopped, player.Node.Position2);
+        Assert.True(float.IsFinite(stopped.X) && float.IsFinite(stopped.Y) && float.IsFinite(player.Node.Position.Z));
+        Assert.Empty(input.PointersDown);
+        Assert.Equal(zoom, camera.OrthographicSize);
+    }
+
+    [Fact]
     public void The_wheel_zooms_between_the_configured_sizes()
     {
         var (w, _) = Start();

@@ -23,8 +23,18 @@ public class ShippedSoundsTests
         "SFX_Boiling", "SFX_Mixer", "SFX_Frying", "SFX_Microwave", "SFX_Microwave_Finish", "SFX_Fixed",
         "SFX_UI_Button_Click", "SFX_UI_Popup_Open", "SFX_UI_Popup_Close", "SFX_Cat_Meow", "SFX_Gacha_Open",
         "SFX_Gacha_Open_Unique", "SFX_Roulette", "SFX_Roulette_Open", "SFX_Buff", "SFX_Guard_Hire",
-        "SFX_Milk"
+        "SFX_Milk", "SFX_Sprout", "SFX_Bees"
     ];
+
+    // Those ids and the sounds that machines name by their rows (a juicer's whirr), each once.
+    static readonly string[] Leveled = [.. SfxNames.Union(MachineSounds())];
+
+    static IEnumerable<string> MachineSounds()
+    {
+        var table = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "content", "tables", "MachineTable.csv"));
+        var column = Array.IndexOf(table[0].Split(','), "_Sfx");
+        return table.Skip(1).Select(row => row.Split(',')[column]).Where(name => name.Length > 0);
+    }
 
     static string[] Files(string pattern) =>
         [.. Directory.GetFiles(s_folder, pattern).Select(f => Path.GetFileNameWithoutExtension(f)!).Order()];
@@ -89,14 +99,14 @@ public class ShippedSoundsTests
     public void Levels_are_matched_and_twenty_effects_at_once_stay_below_full_scale()
     {
         // Loudness as the ear takes it: the loudest 100 ms of each sound.
-        var effects = SfxNames.ToDictionary(n => n, n => LoudestDb(Floats(s_bank.Value.Get(n)!)));
+        var effects = Leveled.ToDictionary(n => n, n => LoudestDb(Floats(s_bank.Value.Get(n)!)));
         foreach (var (name, db) in effects)
             Assert.True(db is > -32 and < -14, $"{name} at {db:F1} dB stands out of the mix");
         var tunes = Enumerable.Range(1, 5).Select(stage => LoudestDb(Floats(s_bank.Value.Get($"BGM_Stage{stage:00}")!))).ToArray();
         Assert.True(tunes.Max() - tunes.Min() <= 3, "the markets' tunes differ in level");
 
         // All the effects are different sounds, not one recipe under two names.
-        Assert.Equal(SfxNames.Length, SfxNames.Select(n => s_bank.Value.Get(n)!.Samples.Length + ":" + s_bank.Value.Get(n)!.Samples.Sum(v => (long)v)).Distinct().Count());
+        Assert.Equal(Leveled.Length, Leveled.Select(n => s_bank.Value.Get(n)!.Samples.Length + ":" + s_bank.Value.Get(n)!.Samples.Sum(v => (long)v)).Distinct().Count());
 
         // The twenty loudest effects started on the same sample, over a tune.
         var mixer = new AudioMixer();

@@ -116,7 +116,7 @@ public class BankTests
         g.Game.Click(popup.ReceiveButton, times: 3);
         Assert.Single(g.Data.UserCostumeData.CostumeInventoryData.Values, c => c.CostumeIndex == WeeklyCostume);
         var received = Assert.IsType<PopupGetItem>(g.Popups.TopPopup);
-        Assert.Equal(["Lv.1"], received.CostumeSlots.Where(s => s.ActiveSelf).Select(s => s.LevelText));
+        Assert.Equal(["<SIZE=16>Lv.</SIZE> 1"], received.CostumeSlots.Where(s => s.ActiveSelf).Select(s => s.LevelText));
         Assert.DoesNotContain(received.ItemSlots, s => s.ActiveSelf);
         Assert.True(g.Data.UserOtherData.IsADCostumeBankReceived);
         Assert.False(bank.Reddot.Shown);

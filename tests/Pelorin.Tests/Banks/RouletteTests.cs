@@ -14,6 +14,14 @@ public class RouletteTests
         g.Ui.Settle(g.Roulette);
     }
 
+    /// <summary>Every draw gives the slot, as the tester's panel sets it; null draws by weight again.</summary>
+    static void Fix(BankGame g, int? slot)
+    {
+        if (slot is { } k)
+            g.Roulette.TestDropDown.SetDropdownOrder(k);
+        g.Roulette.isTestResultFixed = slot is not null;
+    }
+
     /// <summary>Steps to the moment the wheel stops and lights its prize; returns the lit slot.</summary>
     static int StepToStop(BankGame g)
     {
@@ -30,7 +38,7 @@ public class RouletteTests
     {
         using var g = BankGame.Start();
         Open(g);
-        g.Roulette.isTestResultFixed = fixedSlot;
+        Fix(g, fixedSlot);
         var goods = Enum.GetValues<GoodsType>().ToDictionary(t => t, t => g.Data.GetGoods(t));
 
         g.Game.Click(g.Roulette.SpinButton, times: 4);
@@ -54,7 +62,7 @@ public class RouletteTests
     {
         using var g = BankGame.Start(d => d.AddGoods(GoodsType.SkipAD, 3));
         Open(g);
-        g.Roulette.isTestResultFixed = 3;
+        Fix(g, 3);
         var row = g.Roulette.rouletteItemList[3].RouletteData;
         Assert.Equal(RouletteRewardType.Buff, row._Type);
 
@@ -128,7 +136,7 @@ public class RouletteTests
         Open(g);
         g.Game.Click(g.Roulette.SpinButton);
         g.TakePrize();
-        g.Roulette.isTestResultFixed = 3;
+        Fix(g, 3);
         var buff = g.Roulette.rouletteItemList[3].RouletteData._ItemIndex;
         g.Game.Click(g.Roulette.SpinButton);
         Assert.True(g.Roulette.IsSpinning);

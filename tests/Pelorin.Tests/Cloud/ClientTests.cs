@@ -27,14 +27,24 @@ sealed class ScriptedServer : HttpMessageHandler
         Requests[index].Answer.SetResult(new HttpResponseMessage(status) { Content = new StringContent(body, Encoding.UTF8, "application/json") });
 }
 
-sealed class SignIn(string userId, bool hasUser = true, bool signedIn = true) : ICloudAccount
+/// <summary>
+/// A sign-in as the game's behaves: signed out it reports no user id (a tester's build reports its
+/// fixed one, given as <paramref name="signedOutId"/>), and a sign-in started on it goes through.
+/// </summary>
+sealed class SignIn(string userId, bool hasUser = true, bool signedIn = true, string signedOutId = ICloudAccount.NoUser) : ICloudAccount
 {
-    public string UserId => userId;
+    bool _signedIn = signedIn;
+    public string UserId => _signedIn ? userId : signedOutId;
     public string Secret => "s3cret";
     public bool HasUser => hasUser;
-    public bool IsSignedIn => signedIn;
+    public bool IsSignedIn => _signedIn;
     public int Logins;
-    public void Login() => Logins++;
+
+    public void Login()
+    {
+        Logins++;
+        _signedIn = hasUser;
+    }
 }
 
 [Collection(PlayerStateCollection.Name)]
@@ -140,7 +150,7 @@ public sealed class ClientTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_signed_in_user_nothing_is_sent_and_the_caller_hears_failed_at_once()
+    public void Signed_out_nothing_is_sent_the_caller_hears_failed_at_once_and_a_sign_in_starts()
     {
         var signedOut = new SignIn("u1", signedIn: false);
         Configure(signedOut);
@@ -148,21 +158,29 @@ public sealed class ClientTests : IDisposable
         Instance.Send_SaveData("{}", r => got = r);
         Assert.Equal(Result.Failed, got!.result);
         Assert.Equal(1, signedOut.Logins);
+        Assert.Empty(_server.Requests);
 
-        foreach (var (account, debug) in new[] { (new SignIn(ICloudAccount.NoUser, hasUser: false), true), (new SignIn("u1", hasUser: false), false) })
+        // The sign-in went through: the next request goes, under the id.
+        Instance.Send_LoadData(_ => { });
+        StepUntil(() => _server.Requests.Count == 1);
+        Assert.Equal("""{"userid":"u1"}""", _server.Requests[0].Body);
+
+        // With no user object, or no id even in a tester's build, nothing goes and no sign-in starts.
+        foreach (var (account, debug) in new[] { (new SignIn("u1", hasUser: false, signedIn: false), false), (new SignIn("", signedIn: false), true) })
         {
             Configure(account, debug);
             got = null;
             Instance.Send_LoadData(r => got = r);
             Assert.Equal(Result.Failed, got!.result);
+            Assert.Equal(0, account.Logins);
         }
-        Assert.Empty(_server.Requests);
+        Assert.Single(_server.Requests);
     }
 
     [Fact]
     public void A_debug_build_sends_with_the_id_the_sign_in_reports_and_an_empty_save_does_nothing()
     {
-        Configure(new SignIn("tester", signedIn: false), debug: true);
+        Configure(new SignIn("player", signedIn: false, signedOutId: "tester"), debug: true);
         var called = false;
         Instance.Send_SaveData("", _ => called = true);
         Instance.Send_LoadData(_ => { });

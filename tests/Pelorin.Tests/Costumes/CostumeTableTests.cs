@@ -23,14 +23,14 @@ public class CostumeTableTests
         }
     }
 
-    // Each costume is a drawing of its own: no two share their icon or their set of parts.
+    // Each costume is a drawing of its own: no two share their icon, nor two that show on the cat their set of parts.
     [Fact]
     public void No_two_costumes_share_a_drawing()
     {
         static string Svg(string name) => File.ReadAllText(Path.Combine(CatArt.Folder, name + ".svg"));
         var icons = Wardrobe.Costumes.DataList.Select(c => Svg(c._Icon!)).ToList();
         Assert.Equal(icons.Count, icons.Distinct().Count());
-        var parts = Wardrobe.Costumes.DataList.Select(c => string.Join("|", Wardrobe.Parts.GetCostumePartData(c._Index)
+        var parts = Wardrobe.Costumes.DataList.Where(c => c._Type != (int)CostumeType.Accessory).Select(c => string.Join("|", Wardrobe.Parts.GetCostumePartData(c._Index)
             .Where(r => !Wardrobe.TintsOnly(r._Part)).Select(r => Svg(r.SpriteName)))).ToList();
         Assert.Equal(parts.Count, parts.Distinct().Count());
     }
@@ -76,11 +76,10 @@ public class CostumeTableTests
         { CostumeType.Body, [PartType.Cloth_Back, PartType.Cloth_Bottom, PartType.Cloth_Top, PartType.Cloth_Top_Center, PartType.Cloth_Neck_Line,
             PartType.Cloth_Neck_Top, PartType.Cloth_Neck_Front, PartType.Cloth_Arm_L, PartType.Cloth_Arm_R, PartType.Cloth_Arm_Sleeve_L,
             PartType.Cloth_Arm_Sleeve_R, PartType.Cloth_Top_Line] },
-        { CostumeType.Accessory, [.. CostumeSlots.Accessory] },
         { CostumeType.Vehicle, [] },
     };
 
-    // A head costume keeps off the glasses and mouth, so that an accessory never fights a hat for its slot.
+    // An accessory has no part rows: it is worn for its buffs and never drawn on the cat (see Wardrobe.PutOn).
     [Theory]
     [MemberData(nameof(SlotsOfType))]
     public void Every_part_row_names_a_slot_of_its_costumes_kind_and_a_drawing_that_exists(CostumeType type, PartType[] slots)

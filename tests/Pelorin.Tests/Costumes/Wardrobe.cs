@@ -7,8 +7,8 @@ namespace Pelorin.Tests.Costumes;
 
 /// <summary>
 /// The shipped costume tables, and a cat dressed from them by the rig's slot maps: a head costume fills
-/// head slots, a body costume body slots and tints (its chest row ends it), an accessory goes over both
-/// in head or body slots, and a vehicle's drawing takes the robot cleaner's place.
+/// head slots, a body costume body slots and tints (its chest row ends it), and a vehicle's drawing
+/// takes the robot cleaner's place. An accessory puts nothing on, so any row of one is a misfit.
 /// </summary>
 static class Wardrobe
 {
@@ -59,7 +59,6 @@ static class Wardrobe
             {
                 CostumeType.Head => rig.HeadSlots.ContainsKey(s),
                 CostumeType.Body => rig.BodySlots.ContainsKey(s) || rig.ColorSlots.ContainsKey(s),
-                CostumeType.Accessory => CostumeSlots.Accessory.Contains(s),
                 _ => false,
             };
             if (!fits)

@@ -49,12 +49,10 @@ sealed class RewardMarket : IDisposable
         var content = WriteContent();
         var market = new RewardMarket(TestGame.Start(contentDirectory: content), content, true);
         prepare?.Invoke(UserData.Instance);
-        // The market is under test, not the advert that a stage change brings.
-        UserData.Instance.AddItems(GameConfig.removeInterstitialADIndex, 1);
-        market.Game.GameScene.NextStage(Stage);
-        market.WaitBuilt();
-        // The offers that greet a new market would hold the market's unlocks back.
-        PopupManager.Instance?.CloseAllPopup();
+        // The market is under test, not the advert that a stage change brings; the offers that greet
+        // a new market would hold its unlocks back.
+        var arrival = market.Game.GameScene.StartRoutine(StageShots.ArriveQuietly(market.Game.Game, Stage));
+        market.Game.StepUntil(() => !arrival.IsRunning, 30);
         market.Game.Step();
         return market;
     }

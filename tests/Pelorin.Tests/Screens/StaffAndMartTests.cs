@@ -81,6 +81,8 @@ public class StaffAndMartTests
         game.Game.Draw();
         game.Upgrade.MartScroll.ScrollTo(row.WindowRect.Y - game.Upgrade.MartScroll.WindowRect.Y);
 
+        // The row shows the level its button buys: saved level 0 reads Lv.1.
+        Assert.Equal("Lv.1", row.LevelText);
         game.Game.Click(row.UpgradeButton);
         Assert.Equal(0, game.Data.GetMartUpgradeLevel(row.BuffIndex));
         Assert.True(game.Ui.Popups.popupLackItem.ActiveSelf);
@@ -92,6 +94,28 @@ public class StaffAndMartTests
         Assert.Equal(1, game.Data.GetMartUpgradeLevel(row.BuffIndex));
         Assert.Equal(5, game.Data.GetGoods(GoodsType.Gem));
         Assert.Equal(2, row.CurrentLevel);
+        Assert.Equal("Lv.2", row.LevelText);
+    }
+
+    [Fact]
+    public void A_market_ladder_reads_Lv_1_to_its_last_level_then_MAX_and_a_tap_at_MAX_buys_nothing()
+    {
+        using var game = ScreenGame.Start(prepare: d => { Unlocked(d); d.SetGoods(GoodsType.Gem, 1_000_000); d.SetGoods(GoodsType.Money, 1_000_000_000); });
+        game.OpenUpgrade();
+        game.Game.Click(game.Upgrade.martButton);
+        var row = game.Upgrade.MartElements.First(r => r.ActiveSelf && r.BuffIndex == (int)BuffType.SalesRevenue);
+        var levels = ScreenGame.Tables.GetTable<UpgradeTable>()!.GetBuffList(row.BuffIndex).Count - 1;
+        game.Game.Draw();
+        game.Upgrade.MartScroll.ScrollTo(row.WindowRect.Y - game.Upgrade.MartScroll.WindowRect.Y);
+        var seen = new List<string>();
+        for (var i = 0; i <= levels; i++)
+        {
+            seen.Add(row.LevelText);
+            game.Game.Click(row.UpgradeButton);
+        }
+        Assert.Equal([.. Enumerable.Range(1, levels).Select(l => $"Lv.{l}"), UpgradeTexts.Max], seen);
+        Assert.Equal(levels, game.Data.GetMartUpgradeLevel(row.BuffIndex));
+        Assert.True(row.IsMax);
     }
 
     [Fact]

@@ -107,6 +107,30 @@ public sealed class SignInTests
     }
 
     [Fact]
+    public void A_cloud_save_while_signed_out_fails_at_once_and_signs_in_so_that_the_next_one_is_kept()
+    {
+        using var game = ServiceGame.Loaded();
+        var id = Qob_GameServices.instance.UserId;
+        Qob_GameServices.instance.LogOut();
+
+        Qob_SaveLoad.Result_SaveLoadData? got = null;
+        Qob_SaveLoad.Instance.Send_SaveData(UserData.Instance.GetAllUserData(), r => got = r);
+        Assert.Equal(Qob_SaveLoad.Result.Failed, got!.result);
+        Assert.True(Qob_GameServices.instance.IsGameServices_Login());
+        Assert.Equal(id, Qob_GameServices.instance.UserId);
+
+        got = null;
+        Qob_SaveLoad.Instance.Send_SaveData(UserData.Instance.GetAllUserData(), r => got = r);
+        var limit = DateTime.UtcNow.AddSeconds(20);
+        while (got is null && DateTime.UtcNow < limit)
+        {
+            game.Step();
+            Thread.Sleep(2);
+        }
+        Assert.Equal(Qob_SaveLoad.Result.Success, got!.result);
+    }
+
+    [Fact]
     public void A_debug_run_reads_the_fixed_test_id_and_a_deleted_account_clears_the_save_and_quits()
     {
         using var game = ServiceGame.Loaded();

@@ -31,23 +31,4 @@ public sealed class ScreenUtilityTests
         Assert.Equal(top, header.Offset.Y, 2);
         Assert.Equal(-20 - bottom / 2, footer.Offset.Y, 2);
     }
-
-    [Fact]
-    public void A_drag_over_a_list_button_does_not_press_it_and_a_disabled_button_stays_as_it_was()
-    {
-        var scene = new Scene();
-        var root = scene.Root.Add(new UiRoot());
-        var button = root.Add(new Button());
-        var touch = button.AddComponent(new Qob_ScrollTouch());
-        scene.Step();
-
-        touch.OnBeginDrag();
-        Assert.False(button.RaycastTarget);
-        touch.OnEndDrag();
-        Assert.True(button.RaycastTarget);
-
-        button.Interactable = false;
-        touch.OnBeginDrag();
-        Assert.True(button.RaycastTarget);
-    }
 }

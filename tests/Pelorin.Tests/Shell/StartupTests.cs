@@ -58,6 +58,26 @@ public class StartupTests
         Assert.True(popup.BlockClose);
     }
 
+    [Theory]
+    [InlineData(null, "https://pelorin.example")]
+    [InlineData("""{ "Links": { "Store": "" } }""", "https://pelorin.example")]
+    [InlineData("""{ "Links": { "Store": "https://store.example/pelorin" } }""", "https://store.example/pelorin")]
+    [InlineData("""{ "Links": { "Store": "", "Pages": "" } }""", null)]
+    [InlineData("""{ "Links": { "Store": "file:///etc/passwd" } }""", null)]
+    public void The_update_button_opens_the_store_page_or_else_the_games_own_pages(string? settings, string? opened)
+    {
+        using var game = TestGame.Start(prepare: dir =>
+        {
+            File.WriteAllText(Path.Combine(dir, "remote-config.json"), "{\"Game_Version_Update_AOS\":\"99.0.0\"}");
+            if (settings is not null)
+                File.WriteAllText(Path.Combine(dir, "settings.json"), settings);
+        });
+        game.StepUntil(() => game.Game.Ui.SelfAndDescendants().OfType<PopupNormal>().Any(p => !p.IsAnim));
+        var popup = game.Game.Ui.SelfAndDescendants().OfType<PopupNormal>().Single();
+        game.Click(popup.LeftButton);
+        Assert.Equal(opened is null ? [] : [opened], game.Platform.OpenedUrls);
+    }
+
     [Fact]
     public void Malformed_settings_json_is_one_sentence_and_the_save_stays_untouched()
     {

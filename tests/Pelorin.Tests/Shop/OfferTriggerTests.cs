@@ -171,6 +171,21 @@ public class OfferTriggerTests
     }
 
     [Fact]
+    public void The_rare_box_offer_stays_spent_when_the_game_is_closed_right_after_it_opened()
+    {
+        using var w = Wardrobe.WardrobeGame.Start(d =>
+        {
+            Prepare(d);
+            d.SetGoods(GoodsType.RareTicket, 10);
+        });
+        Draw(w, RareBox, ten: true);
+        Assert.IsType<PopupTimingPackage>(w.Popups.TopPopup);
+
+        using var again = w.Restart();
+        Assert.True(UserData.Instance.UserShopData.IsDisposableTimingGroup(RareBoxOffer));
+    }
+
+    [Fact]
     public void Too_few_gems_for_a_box_open_the_gem_offer_instead_of_the_notice_until_it_is_taken()
     {
         using var w = Wardrobe.WardrobeGame.Start(d =>

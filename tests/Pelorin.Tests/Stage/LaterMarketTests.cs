@@ -14,9 +14,8 @@ public sealed class LaterMarketTests
     static void OpenBuilt(Market m, int stage, int upTo)
     {
         // The market is under test, not the advert and the offers that greet it.
-        UserData.Instance.AddItems(GameConfig.removeInterstitialADIndex, 1);
-        m.Game.GameScene.NextStage(stage);
-        m.Game.StepUntil(() => m.Game.GameScene.CurrentStage is { IsBuilt: true, StageIndex: var s } && s == stage && !m.Game.Loading.IsShown, 30);
+        var arrival = m.Game.GameScene.StartRoutine(StageShots.ArriveQuietly(m.Game.Game, stage));
+        m.Game.StepUntil(() => !arrival.IsRunning, 30);
         for (var level = 1; level < upTo; level++)
             UserData.Instance.UserStageData.SetFacilityRemainCost(level, 0);
         var old = m.Stage;

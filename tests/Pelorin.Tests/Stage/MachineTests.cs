@@ -34,6 +34,8 @@ public sealed class MachineTests
         // A machine that nested each round inside the last would hold one more routine per egg.
         Assert.Equal(routines[0], routines[^2]);
         Assert.True(hen.IsBreak);
+        // The hen clucks through the sound its machine row names.
+        Assert.Contains(SoundManager.Instance!.CachedSources, s => s.SoundKey_String == hen.MachineData._Sfx && s.Audio.Clip is not null);
 
         hen.InputStackers[0].Push(Market.NewProduct(Tomato, hen.Node));
         m.Game.Step(10);
@@ -41,6 +43,28 @@ public sealed class MachineTests
         m.Cat.SetPosition(new Vector3(Market.Centre(hen.Parts.Zone("repair")!), 0));
         m.Game.StepUntil(() => hen.MadeCount == 9, 20);
         Assert.False(hen.IsBreak);
+    }
+
+    [Fact]
+    public void A_farm_starts_each_crop_with_the_sound_its_template_names()
+    {
+        using var m = Market.Open();
+        var farm = (FacilityFarm)m.Stage.Facility(3)!;
+        Assert.Equal(SFXType.SFX_Sprout, farm.growSfxType);
+        m.Buy(1);
+        m.Buy(2);
+        var before = Crops();
+        m.Buy(3);
+        m.Game.StepUntil(() => farm.ProductStacker.CurrentProductCount > 0, 10);
+        Assert.Equal(before + 1, Crops());
+        // A full bed is quiet; the first piece picked starts the next crop, and its sound.
+        m.Game.StepUntil(() => !farm.IsGrowing, 60);
+        farm.ProductStacker.Pop(-1)?.Kill();
+        m.Game.Step(0.5);
+        Assert.True(farm.IsGrowing);
+        Assert.Equal(before + 2, Crops());
+
+        static int Crops() => SoundManager.Instance!.CachedSources.Count(s => s.SoundKey == SFXType.SFX_Sprout && s.Audio.Clip is not null);
     }
 
     [Fact]

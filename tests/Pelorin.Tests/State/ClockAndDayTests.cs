@@ -26,16 +26,41 @@ public sealed class ClockAndDayTests
     }
 
     [Fact]
-    public void Time_the_computer_slept_counts_and_a_clock_set_back_neither_reverses_nor_stops_the_game_clock()
+    public void Time_the_computer_slept_counts_and_setting_its_clock_counts_only_from_the_next_start()
     {
         var clock = new ManualClock(new DateTime(2026, 3, 10, 12, 0, 0));
         TimeHelper.Init(clock);
-        clock.Sleep(TimeSpan.FromHours(2));
+        clock.Advance(TimeSpan.FromHours(2)); // asleep or awake, the counter runs
         Assert.Equal(new DateTime(2026, 3, 10, 14, 0, 0), TimeHelper.GetCurrentDateTime());
-        clock.Sleep(TimeSpan.FromHours(-3));
-        Assert.Equal(new DateTime(2026, 3, 10, 14, 0, 0), TimeHelper.GetCurrentDateTime());
-        clock.Advance(TimeSpan.FromMinutes(1));
-        Assert.Equal(new DateTime(2026, 3, 10, 14, 1, 0), TimeHelper.GetCurrentDateTime());
+
+        foreach (var set in new[] { TimeSpan.FromHours(5), TimeSpan.FromHours(-8) })
+        {
+            clock.SetClockBy(set);
+            Assert.Equal(new DateTime(2026, 3, 10, 14, 0, 0), TimeHelper.GetCurrentDateTime());
+        }
+        clock.Advance(TimeSpan.FromSeconds(61));
+        Assert.Equal(new DateTime(2026, 3, 10, 14, 1, 1), TimeHelper.GetCurrentDateTime());
+
+        TimeHelper.Init(clock);
+        Assert.Equal(new DateTime(2026, 3, 10, 11, 1, 1), TimeHelper.GetCurrentDateTime());
+    }
+
+    [Fact]
+    public void A_clock_set_a_day_ahead_mid_run_neither_ends_an_offer_nor_changes_the_day_until_a_restart()
+    {
+        using var save = new SaveFixture(new DateTime(2026, 3, 10, 10, 0, 0));
+        var data = save.Restart();
+        data.UserShopData.AddTimingPackageRemainTime(new FakeTables().GetGroup(FakeTables.OpenGroup));
+
+        save.Clock.SetClockBy(TimeSpan.FromDays(1));
+        data.UserShopData.LoadTimingPackageRemainTime(-1);
+        Assert.Equal([FakeTables.OpenGroup], data.UserShopData.UserTimingPackageRemainTimeData.Keys);
+        Assert.False(data.UserTimeData.IsDayChanged());
+        Assert.Equal(0, TimeHelper.SecondsBetween(data.UserTimeData.RecentAccessTime, TimeHelper.GetCurrentTime(true)));
+
+        data = save.Restart();
+        Assert.True(data.UserTimeData.IsDayChanged());
+        Assert.Empty(data.UserShopData.UserTimingPackageRemainTimeData);
     }
 
     [Fact]

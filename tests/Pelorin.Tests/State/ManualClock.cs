@@ -11,9 +11,10 @@ sealed class ManualClock(DateTime start) : TimeProvider
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
     public override long GetTimestamp() => _timestamp;
 
-    /// <summary>The computer slept: the wall clock moved on, the monotonic counter did not.</summary>
-    public void Sleep(TimeSpan span) => _now += span;
+    /// <summary>Somebody set the computer's clock: the calendar moves, the real-time counter does not.</summary>
+    public void SetClockBy(TimeSpan span) => _now += span;
 
+    /// <summary>Real time passes, awake or asleep: the calendar and the counter move together.</summary>
     public void Advance(TimeSpan span)
     {
         _now += span;

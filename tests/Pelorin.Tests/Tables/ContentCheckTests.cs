@@ -19,7 +19,7 @@ public class ContentCheckTests
         var dir = Directory.CreateTempSubdirectory("pelorin-check-");
         try
         {
-            foreach (var folder in new[] { "tables", "strings", "art" })
+            foreach (var folder in new[] { "tables", "strings", "art", "audio" })
                 Copy(Path.Combine(ShippedContentTests.Content, folder), Path.Combine(dir.FullName, folder));
             var path = Path.Combine(dir.FullName, file);
             if (replace.Length == 0 && find.Length == 0)
@@ -87,6 +87,8 @@ public class ContentCheckTests
         { "tables/GroupElementTable.csv", "-50%,IAP", "-50%,Goods", "tables/GroupElementTable.csv", 4, "of a timed-offer choice must be IAP" },
         { "tables/GroupElementTable.csv", "80011,8001", "11001,8001", "tables/GroupElementTable.csv", 2, "is also a shop row" },
         { "tables/GroupTimingTable.csv", "5,10002,InterstitialAd", "5,8005,InterstitialAd", "tables/GroupTimingTable.csv", 6, "no package of ShopTable with a popup" },
+        { "tables/MachineTable.csv", "Hen,0,SFX_Chicken", "Hen,0,SFX_Hen", "tables/MachineTable.csv", 2, "_Sfx 'SFX_Hen' has no recipe audio/SFX_Hen.sound" },
+        { "tables/MachineTable.csv", "Mill,0,SFX_Machine", "Mill,0,", "tables/MachineTable.csv", 9, "_Sfx is empty, so the machine would work without a sound" },
     };
 
     [Theory]

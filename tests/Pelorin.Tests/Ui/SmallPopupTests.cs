@@ -29,6 +29,33 @@ public class SmallPopupTests
         Assert.Same(ui.Popups.Layer, lack.Parent);
     }
 
+    [Theory]
+    [InlineData(null, "https://pelorin.example")]
+    [InlineData("""{ "Links": { "Review": "https://store.example/pelorin/review" } }""", "https://store.example/pelorin/review")]
+    [InlineData("""{ "Links": { "Review": "", "Store": "", "Pages": "" } }""", null)]
+    [InlineData("""{ "Links": { "Review": "javascript:alert(1)" } }""", null)]
+    public void The_review_button_opens_the_review_page_or_else_the_store_page_and_closes(string? settings, string? opened)
+    {
+        var data = Directory.CreateTempSubdirectory("pelorin-review-");
+        try
+        {
+            if (settings is not null)
+                File.WriteAllText(Path.Combine(data.FullName, "settings.json"), settings);
+            using var ui = UiGame.Start(dataFrom: data.FullName);
+            var review = ui.Popups.popupReview;
+            ui.Popups.AddPopup(review);
+            review.ShowPopup();
+            ui.Settle(review);
+            ui.Game.Click(review.Button);
+            Assert.Equal(opened is null ? [] : [opened], ui.Game.Platform.OpenedUrls);
+            ui.Game.StepUntil(() => !review.ActiveSelf, 1);
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
     [Fact]
     public void A_message_box_button_without_a_callback_closes_it_and_one_with_a_callback_only_calls_back()
     {
@@ -83,7 +110,7 @@ public class SmallPopupTests
         using var ui = UiGame.Start();
         var costumes = Tables.Instance!.GetTable<CostumeTable>()!.DataList.Take(2).Select(r => r._Index).ToList();
         var list = ui.Popups.ShowGetCostumePopup([(costumes[0], 1), (costumes[1], 3)])!;
-        Assert.Equal(["Lv.1", "Lv.3"], list.CostumeSlots.Select(s => s.LevelText));
+        Assert.Equal(["<SIZE=16>Lv.</SIZE> 1", "<SIZE=16>Lv.</SIZE> 3"], list.CostumeSlots.Select(s => s.LevelText));
         Assert.All(list.CostumeSlots, s => Assert.NotNull(s.IconSprite));
         Assert.Empty(list.ItemSlots);
 

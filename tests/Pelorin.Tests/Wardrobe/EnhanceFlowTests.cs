@@ -52,7 +52,7 @@ public class EnhanceFlowTests
         Assert.Equal(2, w.Data.GetItem(NormalHeadCard));
         Assert.False(w.Costumes.CostumeInventoryData.ContainsKey(ids[1]));
         Assert.True(w.Costumes.CostumeInventoryData.ContainsKey(ids[2]));
-        Assert.Equal("Lv.2 / 9", info.LevelText);
+        Assert.Equal("<SIZE=18>Lv.</SIZE>2 / 9", info.LevelText);
 
         var result = w.Popups.PopupCostumeLevelUp;
         Assert.True(result.ActiveSelf);
@@ -104,7 +104,7 @@ public class EnhanceFlowTests
         Assert.Equal(5, w.Data.GetGoods(GoodsType.Gem));
         Assert.Equal(5, w.Data.GetItem(NormalHeadCard));
         Assert.Equal(1, w.Costumes.CostumeInventoryData[cap].CostumeLevel);
-        Assert.Equal("Lv.1 / 9", info.LevelText);
+        Assert.Equal("<SIZE=18>Lv.</SIZE>1 / 9", info.LevelText);
 
         using var again = w.Restart();
         Assert.Equal(5, UserData.Instance.GetItem(NormalHeadCard));
@@ -138,7 +138,7 @@ public class EnhanceFlowTests
         using var w = WardrobeGame.Start();
         var cart = w.Own(WoodenCart)[0];
         var info = OpenInfo(w, cart);
-        Assert.Equal("Lv.1 / 1", info.LevelText);
+        Assert.Equal("<SIZE=18>Lv.</SIZE>1 / 1", info.LevelText);
         Assert.Equal("", info.MainBefore);
         Assert.Equal(CommonButtonColor.DISABLE, info.LevelUpButton.CurrentColor);
         w.Game.Click(info.LevelUpButton);

@@ -7,7 +7,7 @@ using Xunit;
 
 namespace Pelorin.Tests.Wardrobe;
 
-/// <summary>What the cat in the market wears: every slot, put on through the wardrobe's buttons and kept over a restart.</summary>
+/// <summary>What the cat in the market wears: every slot, put on through the wardrobe's buttons and kept over a restart; an accessory only for its buffs.</summary>
 [Collection(TestGame.Collection)]
 public class MarketCatTests
 {
@@ -16,6 +16,10 @@ public class MarketCatTests
     static CatRig Rig(TestGame game) => game.GameScene.Player!.CatBody.Rig;
 
     static string? Sprite(CatRig rig, PartType part) => rig.Slot(part)?.Sprite?.Name;
+
+    /// <summary>Every piece of the rig as it is drawn now: sprite, tint and whether it shows.</summary>
+    static List<string> Look(CatRig rig) =>
+        [.. rig.Node.GetComponentsInChildren<Pelorin.Engine.SpriteRenderer>().Select(r => $"{r.Node.Name}:{r.Sprite?.Name}:{r.Tint}:{r.Enabled && r.Node.ActiveInHierarchy}")];
 
     /// <summary>Opens the costume's tab, taps its slot and presses the info popup's wear button.</summary>
     static void Wear(WardrobeGame w, CostumeType type, int id)
@@ -30,7 +34,7 @@ public class MarketCatTests
     }
 
     [Fact]
-    public void Every_slot_worn_in_the_wardrobe_dresses_the_market_cat_and_it_comes_back_dressed_after_a_restart()
+    public void Every_slot_worn_in_the_wardrobe_but_the_accessory_dresses_the_market_cat_and_it_comes_back_dressed_after_a_restart()
     {
         using var w = WardrobeGame.Start();
         var ids = w.Own(SunnyCap, SailorTop, RoundGlasses, ToyCar);
@@ -46,15 +50,17 @@ public class MarketCatTests
             var rig = Rig(game);
             Assert.Equal($"{SunnyCap}_1", Sprite(rig, PartType.Cloth_Cap_Front));
             Assert.Equal($"{SailorTop}_1", Sprite(rig, PartType.Cloth_Top));
-            Assert.Equal($"{RoundGlasses}_1", Sprite(rig, PartType.Cloth_Glasses));
+            Assert.Null(Sprite(rig, PartType.Cloth_Glasses));
             Assert.Equal($"{ToyCar}_1", rig.RobotCleanerSprite.Sprite?.Name);
             Assert.True(rig.RobotCleaner.ActiveSelf);
             Assert.False(rig.Shadow.Enabled);
         }
         AssertDressed(w.Game);
         var preview = w.Popups.PopupCostume.CatBody.Rig!;
-        Assert.Equal($"{RoundGlasses}_1", Sprite(preview, PartType.Cloth_Glasses));
+        Assert.Equal($"{SunnyCap}_1", Sprite(preview, PartType.Cloth_Cap_Front));
+        Assert.Null(Sprite(preview, PartType.Cloth_Glasses));
         Assert.Equal($"{ToyCar}_1", preview.RobotCleanerSprite.Sprite?.Name);
+        Assert.Equal(ids[2], w.Costumes.EquipedCostumeData[CostumeType.Accessory]);
 
         using var again = w.Restart();
         again.StepUntil(() => again.GameScene.CurrentStage?.IsBuilt == true, 30);
@@ -62,25 +68,29 @@ public class MarketCatTests
     }
 
     [Fact]
-    public void An_accessory_covers_the_tops_own_piece_in_its_slot_and_gives_it_back_when_taken_off()
+    public void An_accessory_changes_the_buffs_but_neither_the_market_cat_nor_the_wardrobe_preview()
     {
         using var w = WardrobeGame.Start();
-        var ids = w.Own(SailorTop, Bandana);
+        var ids = w.Own(SailorTop, Bandana, RoundGlasses);
         w.Costumes.EquipCostume(ids[0]);
-        var rig = Rig(w.Game);
-        Assert.Equal($"{SailorTop}_3", Sprite(rig, PartType.Cloth_Neck_Front));
+        w.Popups.ShowCostumePopup();
+        w.Open(w.Popups.PopupCostume);
+        var (cat, preview) = (Rig(w.Game), w.Popups.PopupCostume.CatBody.Rig!);
+        var (catLook, previewLook) = (Look(cat), Look(preview));
+        var buff = CostumeRows.Get(Bandana).MainBuff;
+        var before = w.Data.CurrentCostumeBuffs.GetValueOrDefault(buff);
 
-        w.Costumes.EquipCostume(ids[1]);
-        Assert.Equal($"{Bandana}_1", Sprite(rig, PartType.Cloth_Neck_Front));
-        // Changing the top keeps the accessory over whatever the new top draws.
-        w.Costumes.UnequipCostume(ids[0], false);
-        Assert.Equal($"{Bandana}_1", Sprite(rig, PartType.Cloth_Neck_Front));
-        Assert.Equal($"{DefaultCostumes.Body}_1", Sprite(rig, PartType.Cloth_Top));
+        Wear(w, CostumeType.Accessory, ids[1]);
+        Assert.True(w.Data.CurrentCostumeBuffs.GetValueOrDefault(buff) > before);
+        Wear(w, CostumeType.Accessory, ids[2]);
+        Assert.Equal(before, w.Data.CurrentCostumeBuffs.GetValueOrDefault(buff));
+        Assert.Equal(catLook, Look(cat));
+        Assert.Equal(previewLook, Look(preview));
+        Assert.Equal($"{SailorTop}_3", Sprite(cat, PartType.Cloth_Neck_Front));
 
-        w.Costumes.EquipCostume(ids[0]);
-        w.Costumes.UnequipCostume(ids[1], false);
-        Assert.Equal($"{SailorTop}_3", Sprite(rig, PartType.Cloth_Neck_Front));
-        Assert.Null(Sprite(rig, PartType.Cloth_Glasses));
+        w.Costumes.UnequipCostume(ids[2], false);
+        Assert.Equal(catLook, Look(cat));
+        Assert.Equal(previewLook, Look(preview));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
-"""Accessories and vehicles. An accessory sits over the eyes or in the mouth (on the neck joint, like a
-hat), round the neck or on the back (on the hips); it goes on after the head and body costumes. A
+"""Accessories and vehicles. An accessory is drawn where it would sit, over the eyes or in the mouth
+(on the neck joint, like a hat), round the neck or on the back (on the hips), but only its wardrobe
+icon is made of it: it never shows on the cat. A
 vehicle is one drawing on the cat's origin between its feet, where the robot cleaner rides: about 90
 wide, its seat at y -14, with its own shadow since the rider's gives way to it."""
 

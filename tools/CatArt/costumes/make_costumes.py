@@ -1,4 +1,4 @@
-"""Writes every costume's part drawings, its icon and the costume part table.
+"""Writes every costume's part drawings, its icon and the costume part table (an accessory gets its icon only).
 
 usage: python3 make_costumes.py <content folder>
 
@@ -116,7 +116,8 @@ def main(content):
     rows = ["_Index,_Order,_Part,_Color"]
     for costume in sorted(costumes):
         parts = costumes[costume]
-        for order, (slot, tint, body) in enumerate(parts, 1):
+        # An accessory is worn for its buffs and never shows on the cat: its drawing makes its icon alone.
+        for order, (slot, tint, body) in enumerate(parts if costume not in ACCESSORIES else [], 1):
             rows.append(f"{costume},{order},{slot},{tint}")
             if body is not None and costume not in fixed:
                 write(os.path.join(art, f"{costume}_{order}.svg"), rounded(measure(body)), joint(slot), body)

@@ -146,15 +146,22 @@ sealed partial class Monkey
     void Away(TimeSpan away)
     {
         _game.Game.Pause();
-        _time.Jump(away);
+        _time.Pass(away);
         _game.Game.Resume();
     }
 
+    /// <summary>
+    /// Up to three seconds before midnight: the computer slept there, so the day turns in this run;
+    /// or its clock was set there, which counts only from the next start.
+    /// </summary>
     void AcrossMidnight()
     {
         var local = _time.GetLocalNow();
-        var midnight = local.Date.AddDays(1) - local.DateTime;
-        _time.Jump(midnight - TimeSpan.FromSeconds(3));
+        var untilMidnight = local.Date.AddDays(1) - local.DateTime - TimeSpan.FromSeconds(3);
+        if (_random.Next(2) == 0)
+            _time.Pass(untilMidnight);
+        else
+            _time.Jump(untilMidnight);
     }
 
     /// <summary>A cloud copy put back: now and then the current state, else one taken earlier.</summary>

@@ -10,7 +10,7 @@ namespace Pelorin.Pilot;
 /// <summary>
 /// Plays the real game as the pilot does and mixes in what careless hands and unlucky computers do:
 /// random clicks, double clicks and drags, the back key, resized windows, trips to the background,
-/// clock jumps across midnight and backwards, adverts that fail, language changes, cloud restores and
+/// sleeps and clock jumps across midnight, clocks set back, adverts that fail, language changes, cloud restores and
 /// restarts. It stops at the first broken rule (see <see cref="MonkeyChecks"/>) and names the seed.
 /// </summary>
 sealed partial class Monkey
@@ -29,7 +29,7 @@ sealed partial class Monkey
     string? _snapshot;
     int _restarts, _mischief;
 
-    double Now => _time.GetElapsedTime(0).TotalSeconds;
+    double Now => _time.Played.TotalSeconds;
 
     public int Run()
     {

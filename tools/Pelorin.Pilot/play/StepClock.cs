@@ -12,12 +12,22 @@ sealed class SteppedTime : TimeProvider
 
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 
+    /// <summary>The time that passed in game steps, leaving out <see cref="Pass"/>.</summary>
+    public TimeSpan Played { get; private set; }
+
     /// <summary>Moves the calendar clock alone, forward or back, as a player who sets the computer's clock does.</summary>
     public void Jump(TimeSpan by) => _now += by;
 
-    public void Advance(TimeSpan by)
+    /// <summary>Real time passes with no step taken: the game is minimised, or the computer sleeps.</summary>
+    public void Pass(TimeSpan by)
     {
         _now += by;
         _ticks += by.Ticks;
+    }
+
+    public void Advance(TimeSpan by)
+    {
+        Pass(by);
+        Played += by;
     }
 }

@@ -37,11 +37,10 @@ public static class MarketShots
     static IEnumerable<Wait> Open(PelorinGame game, int stage)
     {
         yield return Wait.Until(() => game.GameScene.CurrentStage?.IsBuilt == true);
-        // The pictures are of the market, not of the advert that a stage change brings, nor of the lessons.
-        UserData.Instance.AddItems(GameConfig.removeInterstitialADIndex, 1);
+        // The pictures are of the market, not of the lessons.
         foreach (var step in Enum.GetValues<TutorialStep>().Where(s => s != TutorialStep.None))
             UserData.Instance.UserTutorialData.AddClearedStep(step);
-        game.GameScene.NextStage(stage);
+        yield return Wait.For(StageShots.ArriveQuietly(game, stage));
         foreach (var w in Settled(game))
             yield return w;
         yield return Wait.Seconds(4);

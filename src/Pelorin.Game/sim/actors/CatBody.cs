@@ -7,10 +7,9 @@ namespace Pelorin.Game.Sim;
 
 /// <summary>
 /// Dresses one cat's rig: a costume fills the head or body slots with the sprites its part rows name
-/// and tints them; some rows only tint a colour slot. An accessory goes on over the head and body
-/// costumes, in the slots of <see cref="CostumeSlots.Accessory"/>, and a vehicle's drawing takes the
-/// robot cleaner's place. The player goes in the default hat and apron when it wears nothing; other
-/// cats stay bare.
+/// and tints them; some rows only tint a colour slot. A vehicle's drawing takes the robot cleaner's
+/// place; an accessory is worn for its buffs alone and never shows on the cat. The player goes in the
+/// default hat and apron when it wears nothing; other cats stay bare.
 /// </summary>
 public sealed class CatBody : Component
 {
@@ -21,7 +20,6 @@ public sealed class CatBody : Component
     List<Color>? cachedColors;
     bool _isPlayer;
     int _armTint;
-    int _head, _body, _accessory;
 
     public required CatRig Rig { get; init; }
 
@@ -37,18 +35,13 @@ public sealed class CatBody : Component
         _isPlayer = isPlayer;
     }
 
-    /// <summary>The costume rows worn now: head, body and accessory, 0 for none.</summary>
-    public (int Head, int Body, int Accessory) Worn => (_head, _body, _accessory);
-
     public void SetHeadCostume(int index)
     {
-        _head = index;
         foreach (var slot in Rig.HeadSlots.Values)
             slot.Sprite = null;
         if (index <= 0 && _isPlayer)
             index = DefaultCostumes.Head;
         SetHeadPartData(index);
-        PutOnAccessory(Rig.HeadSlots);
     }
 
     public void SetHeadPartData(int index)
@@ -60,7 +53,6 @@ public sealed class CatBody : Component
 
     public void SetBodyCostume(int index)
     {
-        _body = index;
         foreach (var slot in Rig.BodySlots.Values)
             slot.Sprite = null;
         foreach (var (renderer, tint) in _cachedColorSprites.Values)
@@ -68,18 +60,6 @@ public sealed class CatBody : Component
         if (index <= 0 && _isPlayer)
             index = DefaultCostumes.Body;
         SetBodyPartData(index);
-        PutOnAccessory(Rig.BodySlots);
-    }
-
-    /// <summary>
-    /// Puts an accessory on, or takes it off with 0. It covers what the head and body costumes drew in
-    /// its slots, so changing it dresses those two again underneath.
-    /// </summary>
-    public void SetAccessoryCostume(int index)
-    {
-        _accessory = index;
-        SetHeadCostume(_head);
-        SetBodyCostume(_body);
     }
 
     /// <summary>The vehicle's drawing under the riding cat, or the robot cleaner with 0.</summary>
@@ -90,13 +70,6 @@ public sealed class CatBody : Component
             ? ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_CostumeParts, row.SpriteName)
             : Rig.DefaultRobotCleaner;
         Rig.RobotCleanerSprite.Tint = row._Index > 0 ? RowColor(row) : Color.White;
-    }
-
-    void PutOnAccessory(IReadOnlyDictionary<PartType, SpriteRenderer> slots)
-    {
-        foreach (var row in PartRows(_accessory))
-            if (Part(row) is { } part && CostumeSlots.Accessory.Contains(part) && slots.TryGetValue(part, out var slot))
-                Dress(slot, row);
     }
 
     public void SetBodyPartData(int index)

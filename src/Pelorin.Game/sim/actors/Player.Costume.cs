@@ -5,9 +5,10 @@ namespace Pelorin.Game.Sim;
 
 public sealed partial class Player
 {
-    static readonly CostumeType[] s_costumeSlots = [CostumeType.Head, CostumeType.Body, CostumeType.Accessory, CostumeType.Vehicle];
+    // The slots that show on the cat: an accessory is worn for its buffs and changes nothing here.
+    static readonly CostumeType[] s_costumeSlots = [CostumeType.Head, CostumeType.Body, CostumeType.Vehicle];
 
-    /// <summary>Puts a costume row on the cat in its slot, or takes the slot's costume off with 0.</summary>
+    /// <summary>Puts a costume row on the cat in its slot, or takes the slot's costume off with 0; an accessory changes nothing.</summary>
     public void Dress(CostumeType slot, int costumeIndex)
     {
         switch (slot)
@@ -17,9 +18,6 @@ public sealed partial class Player
                 break;
             case CostumeType.Body:
                 catBody.SetBodyCostume(costumeIndex);
-                break;
-            case CostumeType.Accessory:
-                catBody.SetAccessoryCostume(costumeIndex);
                 break;
             case CostumeType.Vehicle:
                 catBody.SetVehicleCostume(costumeIndex);

@@ -45,7 +45,6 @@ public sealed partial class FacilityCounter
         _isCalculating = true;
         var bag = PaperBag ?? Node;
         product.Node.SetParent(bag, keepWorldPosition: true);
-        Sound?.PlaySFX(SFXType.SFX_Package, Node);
         product.Node.TweenLocalPosition(Vector3.Zero, paperBagProcessTime).OnComplete(() =>
         {
             _isCalculating = false;
@@ -108,7 +107,10 @@ public sealed partial class FacilityCounter
         if (money is null)
         {
             if (_isPopingStarted)
+            {
                 Sound?.StopSFX(SFXType.SFX_Get_Money, player?.Node);
+                HapticManager.Instance?.CancelVibrate();
+            }
             _isPopingStarted = false;
             return;
         }
@@ -125,6 +127,8 @@ public sealed partial class FacilityCounter
             }
             _isPopingStarted = true;
         }
+        if (HapticManager.Instance is { IsRepeating: false } haptic)
+            haptic.Vibrate_Count();
         money.Node.TweenLocalPosition(new Vector3(0, 0.6f, 0), moneyPopProcessTime).OnComplete(() =>
         {
             if (_stackedMoney.Count > 0)

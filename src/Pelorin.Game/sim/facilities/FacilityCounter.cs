@@ -85,6 +85,7 @@ public sealed partial class FacilityCounter : FacilityBase, ICustomerCounter
             {
                 _isPopingStarted = false;
                 Sound?.StopSFX(SFXType.SFX_Get_Money, player?.Node);
+                HapticManager.Instance?.CancelVibrate();
             });
     }
 

@@ -26,8 +26,9 @@ public sealed class FacilityTrashCan : FacilityBase
         Action tick = () =>
         {
             _timer += DeltaTime;
-            if (_timer >= GameConfig.Time_TrashCan_Pretime && !_isPoping && player?.ProductStacker.Pop(-1) is { } product)
-                PushToTrashCan(product);
+            // With nothing left in the cat's arms the can is handed none, and rests.
+            if (_timer >= GameConfig.Time_TrashCan_Pretime && !_isPoping && player is not null)
+                PushToTrashCan(player.ProductStacker.Pop(-1));
         };
         zone.WhilePlayerIn(tick, entered: () => _timer = 0, left: () => SetAnimatorTrigger("Idle"));
     }
@@ -49,7 +50,12 @@ public sealed class FacilityTrashCan : FacilityBase
         });
     }
 
-    public void IdleToTrashCan() => SetAnimatorTrigger("Idle");
+    /// <summary>A worker is done at the can: its lid stops working.</summary>
+    public void IdleToTrashCan()
+    {
+        processAnimator?.SetBool("Process", false);
+        SetAnimatorTrigger("Idle");
+    }
 
     public void SetAnimatorTrigger(string trigger) => processAnimator?.SetTrigger(trigger);
 }

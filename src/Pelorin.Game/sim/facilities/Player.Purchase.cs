@@ -50,7 +50,7 @@ public sealed partial class Player
                 SoundManager.Instance?.PlayLoopSFX(SFXType.SFX_Facility_Open, Node);
             }
             if (HapticManager.Instance is { IsRepeating: false } haptic)
-                haptic.Vibrate_Pop();
+                haptic.Vibrate_Count();
             if (left <= 0 && interactableObject.Stage is { } stage)
             {
                 stage.SetPurchasedObject(row._Level, true, false);

@@ -1,3 +1,5 @@
+using Pelorin.Game.Shell;
+
 namespace Pelorin.Game.Sim;
 
 /// <summary>
@@ -47,6 +49,9 @@ public sealed record FacilityTemplate
 
     /// <summary>Seconds the vehicle takes to drive between its "exit" point and its place.</summary>
     public float MoveTime { get; init; } = 1.5f;
+
+    /// <summary>A farm's sound as it starts a crop; none keeps it quiet.</summary>
+    public SFXType GrowSfx { get; init; }
 
     public float ProductThreshold { get; init; } = 0.2f;
     public float ProcessTime { get; init; } = 3;

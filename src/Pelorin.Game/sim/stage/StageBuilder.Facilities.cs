@@ -117,7 +117,7 @@ public sealed partial class StageBuilder
         var threshold = set?.ProductThreshold ?? t.ProductThreshold;
         return t.Kind switch
         {
-            FacilityType.Farm => new FacilityFarm { processTime = set?.ProcessTime ?? t.ProcessTime, productThreshold = threshold, animationTime = t.AnimationTime },
+            FacilityType.Farm => new FacilityFarm { processTime = set?.ProcessTime ?? t.ProcessTime, productThreshold = threshold, animationTime = t.AnimationTime, growSfxType = t.GrowSfx },
             FacilityType.Maker => new FacilityMaker { inputTimeThreshold = t.InputTimeThreshold, outputTimeThreshold = t.OutputTimeThreshold, animationTime = t.AnimationTime },
             FacilityType.Display => new FacilityDisplay { productThreshold = threshold },
             FacilityType.Counter => new FacilityCounter { moneyThreshold = t.MoneyThreshold },

@@ -105,13 +105,16 @@ public sealed partial class StageBuilder(string contentDirectory, Atlas art)
     {
         var at = At(deco.At);
         var node = parent.Add(new Node(deco.Sprite) { LocalPosition = new Vector3(at, at.Y), LocalScale = new Vector3(deco.Scale, deco.Scale, 1) });
-        if (Composite(node, deco))
-            return node;
-        var sprite = Draw(node, deco.Sprite, Vector2.Zero, 0);
-        if (deco.Sway)
-            Sway(sprite, 1.8f);
-        if (deco.Bob)
-            Bob(sprite, 1.4f + deco.At[0] * 0.05f);
+        if (!Composite(node, deco))
+        {
+            var sprite = Draw(node, deco.Sprite, Vector2.Zero, 0);
+            if (deco.Sway)
+                Sway(sprite, 1.8f);
+            if (deco.Bob)
+                Bob(sprite, 1.4f + deco.At[0] * 0.05f);
+        }
+        if (deco.Timeline is { Count: > 0 } steps)
+            AddTimeline(node, steps);
         return node;
     }
 

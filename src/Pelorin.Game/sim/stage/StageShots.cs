@@ -24,18 +24,28 @@ public static class StageShots
         }
     }
 
+    /// <summary>
+    /// Moves to another market with nothing in front of it, for pictures and tests of the market
+    /// itself: the advert that a stage change brings is taken away first, and the timed offers that
+    /// greet the market are closed once it stands. Ends then, or when the market cannot be built.
+    /// </summary>
+    public static IEnumerable<Wait> ArriveQuietly(PelorinGame game, int stageIndex)
+    {
+        var scene = game.GameScene;
+        State.UserData.Instance.AddItems(Data.GameConfig.removeInterstitialADIndex, 1);
+        scene.NextStage(stageIndex);
+        yield return Wait.Until(() =>
+            scene.CurrentStage is { IsBuilt: true } s && s.StageIndex == stageIndex && !game.LoadingPanel.IsShown || scene.StageLoadError is not null);
+        game.PopupManager.CloseAllPopup();
+    }
+
     static IEnumerable<Wait> Show(PelorinGame game, int stageIndex, (float X, float Y) at, bool first)
     {
         var scene = game.GameScene;
         yield return Wait.Until(() => scene.CurrentStage?.IsBuilt == true);
         game.PopupManager.CloseAllPopup();
         if (scene.CurrentStage!.StageIndex != stageIndex)
-        {
-            // The pictures are of the market, not of the advert that a stage change brings.
-            State.UserData.Instance.AddItems(Data.GameConfig.removeInterstitialADIndex, 1);
-            scene.NextStage(stageIndex);
-            yield return Wait.Until(() => scene.CurrentStage is { IsBuilt: true } s && s.StageIndex == stageIndex && !game.LoadingPanel.IsShown);
-        }
+            yield return Wait.For(ArriveQuietly(game, stageIndex));
         var stage = scene.CurrentStage!;
         if (first)
             for (var level = 1; level < stage.Facilitys.Count; level++)

@@ -49,8 +49,20 @@ public sealed record DoorPlace(float[] At, float[] Spawn);
 /// Scenery: a world sprite, or a composite with a motion of its own ("Tree", "Windmill", "Sign", "Chimney"), at a grid point.
 /// Side "top" and "bottom" scenery belongs to an expansion group; "right" follows the floor's right edge.
 /// Sway rocks it about its pivot; bob lifts and lowers it, as a boat on the swell or a lantern on its string.
+/// A timeline plays its steps each time the piece comes into the world: when the stage is built, and
+/// for a wing's scenery again when the wing opens.
 /// </summary>
-public sealed record Decoration(string Sprite, float[] At, float Scale = 1, bool Sway = false, string Side = "bottom", int Group = 0, bool Bob = false);
+public sealed record Decoration(string Sprite, float[] At, float Scale = 1, bool Sway = false, string Side = "bottom", int Group = 0, bool Bob = false,
+    List<SceneryStep>? Timeline = null);
+
+/// <summary>
+/// One step of a piece of scenery's timeline, <c>startTime</c> seconds after the piece comes into
+/// the world: it shows or hides the piece's drawing and sets off its moves.
+/// </summary>
+public sealed record SceneryStep(string Description = "", float StartTime = 0, bool? Show = null, List<SceneryMove>? Moves = null);
+
+/// <summary>The piece glides in a straight line from one grid point to another in <c>duration</c> seconds.</summary>
+public sealed record SceneryMove(float[] From, float[] To, float Duration);
 
 /// <summary>One facility of the stage: a facility template by name, where it stands, and what it changes.</summary>
 public sealed record FacilityPlace(string Template, float[] At, FacilityOverrides? Set = null);

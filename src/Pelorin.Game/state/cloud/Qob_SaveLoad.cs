@@ -108,22 +108,25 @@ public sealed partial class Qob_SaveLoad : Component
     }
 
     /// <summary>
-    /// A request may go when the account is signed in, or in a tester's build. Signed out with a user
-    /// object, a sign-in starts. Nothing is ever sent without a user id.
+    /// A request may go in a tester's build, or when the account is signed in; signed out with a user
+    /// object, a sign-in starts and nothing goes. Nothing is ever sent without a user id.
     /// </summary>
     bool Gate()
     {
         var setup = Current;
-        if (setup.Connection.Http is null || string.IsNullOrEmpty(setup.Account.UserId) || setup.Account.UserId == ICloudAccount.NoUser)
+        if (setup.Connection.Http is null)
             return false;
-        if (setup.IsDebugBuild)
-            return true;
-        if (!setup.Account.HasUser)
-            return false;
-        if (setup.Account.IsSignedIn)
-            return true;
-        setup.Account.Login();
-        return false;
+        if (!setup.IsDebugBuild)
+        {
+            if (!setup.Account.HasUser)
+                return false;
+            if (!setup.Account.IsSignedIn)
+            {
+                setup.Account.Login();
+                return false;
+            }
+        }
+        return setup.Account.UserId is { Length: > 0 } id && id != ICloudAccount.NoUser;
     }
 
     static Result_SaveLoadData Failed() => new() { result = Result.Failed };

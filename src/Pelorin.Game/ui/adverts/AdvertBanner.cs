@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pelorin.Engine;
+using Pelorin.Game.Shell;
 
 namespace Pelorin.Game.Ui;
 
@@ -14,6 +15,8 @@ public sealed class AdvertBanner : Widget
 
     readonly Image strip, poster, badge;
     readonly Label nameText, sloganText, badgeText;
+    // The advert's words follow the player's language even while it stays on the strip.
+    readonly LocalizedText nameWords, sloganWords, badgeWords;
     float _shownFor;
     int _index;
 
@@ -30,6 +33,9 @@ public sealed class AdvertBanner : Widget
         sloganText = Add(new Label("", TextStyles.Body with { FontSize = 21, Align = TextAlign.Left }) { Anchor = new Vector2(0, 0.5f), Pivot = new Vector2(0, 0), Offset = new Vector2(120, 8), Size = new Vector2(460, 30), ShrinkToFit = true });
         badge = Add(new Image(null, "badge") { Anchor = new Vector2(1, 0.5f), Pivot = new Vector2(1, 0.5f), Offset = new Vector2(-20, 4), Size = new Vector2(120, 46) });
         badgeText = badge.Add(new Label("", TextStyles.Small with { FontSize = 21 }) { FillParent = true, Margins = new Margins(8, 0, 8, 4), ShrinkToFit = true });
+        nameWords = nameText.AddComponent(new LocalizedText());
+        sloganWords = sloganText.AddComponent(new LocalizedText());
+        badgeWords = badgeText.AddComponent(new LocalizedText { index = HouseAdverts.AdvertText });
         AddComponent(new Rotator(this));
         SetActive(false);
     }
@@ -67,11 +73,13 @@ public sealed class AdvertBanner : Widget
         strip.Type = ImageType.Sliced;
         badge.Sprite = HouseAdverts.Common(HouseAdverts.Badge);
         badge.Type = ImageType.Sliced;
-        badgeText.Text = UiTexts.Get(HouseAdverts.AdvertText);
+        badgeWords.SetText();
         poster.Sprite = Current.PosterSprite;
         nameText.Style = nameText.Style with { Color = Current.Accent };
-        nameText.Text = UiTexts.Get(Current.NameText);
-        sloganText.Text = UiTexts.Get(Current.SloganText);
+        nameWords.index = Current.NameText;
+        nameWords.SetText();
+        sloganWords.index = Current.SloganText;
+        sloganWords.SetText();
     }
 
     void Advance(float seconds)

@@ -73,9 +73,10 @@ public static class BankShots
             yield return w;
         var roulette = game.PopupManager.PopupRoulette;
         // A boost on the wheel, so the glow is seen on a wedge that is not the top one at rest.
-        roulette.isTestResultFixed = 3;
+        roulette.TestDropDown.SetDropdownOrder(3);
+        roulette.isTestResultFixed = true;
         roulette.OnClickSpinButton();
-        roulette.isTestResultFixed = null;
+        roulette.isTestResultFixed = false;
         yield return until(roulette);
     }
 }

@@ -14,6 +14,7 @@ namespace Pelorin.Game.Ui;
 public sealed class PopupADCostume : PopupBase
 {
     public const int TitleText = 2305, HintText = 2306, ReceiveText = 2307, NextText = 2308, ReceivedText = 2309;
+    public const int TestRefreshText = 2310, TestAddText = 2311;
 
     readonly Slot _costumeItem = new() { Size = new Vector2(200, 200) };
     readonly Label _costumeName = new("", TextStyles.Name with { Align = TextAlign.Center }) { Size = new Vector2(420, 40), ShrinkToFit = true };
@@ -23,6 +24,9 @@ public sealed class PopupADCostume : PopupBase
     readonly Label _progressBarText = new("", TextStyles.Small) { FillParent = true };
     readonly Paragraph _hint = new(560, TextStyles.Body);
     readonly CommonButton _receiveButton = new(CommonButtonColor.GREEN, "", null, "receive") { Size = new Vector2(300, 100) };
+    readonly ListRow testPanel = new() { Size = new Vector2(560, 110) };
+    readonly CommonButton test_forceRefresh = new(CommonButtonColor.WHITE) { Size = new Vector2(250, 76) };
+    readonly CommonButton test_forceAdd = new(CommonButtonColor.WHITE) { Size = new Vector2(250, 76) };
     bool _isReceiveEnabled;
     int _costumeIndex;
     RoutineHandle _countdown;
@@ -34,12 +38,17 @@ public sealed class PopupADCostume : PopupBase
     public Label RemainTimeText => _remainTimeText;
     public Widget RemainTimeBubble => _remainTimeBubble;
     public int CostumeIndex => _costumeIndex;
+    public Widget TestPanel => testPanel;
+    public CommonButton TestForceRefresh => test_forceRefresh;
+    public CommonButton TestForceAdd => test_forceAdd;
     public bool IsReceiveEnabled => _isReceiveEnabled;
 
     protected override Widget Build()
     {
         _remainTimeBubble.Add(_remainTimeText);
         _progressBarImage.Add(_progressBarText);
+        testPanel.Add(test_forceRefresh);
+        testPanel.Add(test_forceAdd);
         return new Dialog(UiTexts.Get(TitleText))
         {
             _costumeItem,
@@ -48,6 +57,7 @@ public sealed class PopupADCostume : PopupBase
             _progressBarImage,
             _remainTimeBubble,
             _receiveButton,
+            testPanel,
         };
     }
 
@@ -55,6 +65,9 @@ public sealed class PopupADCostume : PopupBase
     {
         base.InitializePopup();
         _receiveButton.AddListener(OnClickReceiveButton);
+        test_forceRefresh.AddListener(OnClickTestRefresh);
+        test_forceAdd.AddListener(OnClickTestAdd);
+        testPanel.SetActive(false);
     }
 
     public override void ShowPopup()
@@ -62,6 +75,10 @@ public sealed class PopupADCostume : PopupBase
         base.ShowPopup();
         Dialog.Title = UiTexts.Get(TitleText);
         _hint.Text = UiTexts.Get(HintText);
+        // The tester's buttons stand only in the tester's build.
+        testPanel.SetActive(Debug.isDebugBuild);
+        test_forceRefresh.Text = UiTexts.Get(TestRefreshText);
+        test_forceAdd.Text = UiTexts.Get(TestAddText);
         UIManager.Instance?.ADCostumeBankButton.SetApplyEvent(Refresh);
         Refresh();
     }
@@ -148,5 +165,25 @@ public sealed class PopupADCostume : PopupBase
         UIManager.Instance?.ADCostumeBankButton.Refresh();
         PopupManager.Instance?.ShowGetCostumePopup([(_costumeIndex, 1)]);
         OnClickClose();
+    }
+
+    /// <summary>The tester's button: the week turns over now, bringing the next costume.</summary>
+    void OnClickTestRefresh()
+    {
+        if (!Debug.isDebugBuild)
+            return;
+        UserData.Instance.UserOtherData.RefreshADCostumeBank();
+        UIManager.Instance?.ADCostumeBankButton.Refresh();
+        Refresh();
+    }
+
+    /// <summary>The tester's button: a whole target of points at once.</summary>
+    void OnClickTestAdd()
+    {
+        if (!Debug.isDebugBuild)
+            return;
+        UserData.Instance.UserOtherData.AddADCostumeCount((int)GameConfig.Const_ADBank_RewardCount);
+        UIManager.Instance?.ADCostumeBankButton.Refresh();
+        Refresh();
     }
 }

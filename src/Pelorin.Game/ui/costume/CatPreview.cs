@@ -63,8 +63,6 @@ public sealed class CatPreview : Widget
 
     public void SetBodyCostume(int index) => Body?.SetBodyCostume(index);
 
-    public void SetAccessoryCostume(int index) => Body?.SetAccessoryCostume(index);
-
     public void SetVehicleCostume(int index) => Body?.SetVehicleCostume(index);
 
     /// <summary>The cat on its robot cleaner, or on its own feet with its shadow.</summary>

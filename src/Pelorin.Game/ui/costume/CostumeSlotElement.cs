@@ -109,7 +109,8 @@ public class CostumeSlotElement : Button
         slotDeco.Art(CostumeArt.SlotPrefix + row._Grade + CostumeArt.DecoSuffix);
     }
 
-    public void SetCostumeLevel(int level) => levelText.Text = level > 0 ? $"Lv.{level}" : "";
+    /// <summary>"Lv." in a smaller size before the level; empty below level 1.</summary>
+    public void SetCostumeLevel(int level) => levelText.Text = level > 0 ? $"<SIZE=16>Lv.</SIZE> {level}" : "";
 
     public void SetEquipData(bool isEquiped)
     {

@@ -59,6 +59,7 @@ public sealed partial class PopupCostume
         {
             slot.SetActive(false);
         }
+        // The preview follows the head, the body and the vehicle; an accessory changes nothing on it.
         switch (costumeType)
         {
             case CostumeType.Head:
@@ -66,9 +67,6 @@ public sealed partial class PopupCostume
                 break;
             case CostumeType.Body:
                 catBody.SetBodyCostume(index);
-                break;
-            case CostumeType.Accessory:
-                catBody.SetAccessoryCostume(index);
                 break;
             case CostumeType.Vehicle:
                 catBody.SetVehicleCostume(index);

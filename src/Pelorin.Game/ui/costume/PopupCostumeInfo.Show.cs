@@ -64,7 +64,7 @@ public sealed partial class PopupCostumeInfo
         mainBuffArrowImage.SetActive(false);
         var (main, rare, unique) = _costumeTableData.GetBuffValuesByLevel(1);
         mainAftherBuffValue.Text = $"+{main}%";
-        costumeLevelText.Text = "Lv.1";
+        costumeLevelText.Text = "<SIZE=18>Lv.</SIZE>1";
         SetSubBuffs(rare, unique, rare, unique);
     }
 
@@ -115,7 +115,7 @@ public sealed partial class PopupCostumeInfo
         var hasNext = !isVehicle && level < count;
         mainBeforeBuffValue.SetActive(hasNext);
         mainBuffArrowImage.SetActive(hasNext);
-        costumeLevelText.Text = $"Lv.{level} / {(isVehicle ? level : count)}";
+        costumeLevelText.Text = $"<SIZE=18>Lv.</SIZE>{level} / {(isVehicle ? level : count)}";
         levelUpButton.RemoveAllListeners();
         var current = _costumeUserData;
         if (hasNext)

@@ -53,6 +53,9 @@ public sealed partial class PopupCostumeInfo : PopupBase
     public CostumeBuffElement RareRow => costumeBuffElement1;
     public CostumeBuffElement UniqueRow => costumeBuffElement2;
     public CostumeUserData Costume => _costumeUserData;
+
+    /// <summary>The costume row on show, owned or previewed.</summary>
+    public CostumeTableData Row => _costumeTableData;
     public CostumeSlotElement Slot => costumeSlotElement;
 
     protected override Widget Build()

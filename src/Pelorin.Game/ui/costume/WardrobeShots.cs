@@ -66,7 +66,7 @@ public static class WardrobeShots
         return costumes.CostumeInventoryData[costumes.FindCostume(costumeIndex)];
     }
 
-    /// <summary>Fills the wardrobe once: costumes of every part and grade, some levelled, a hat and a top worn, cards and gems.</summary>
+    /// <summary>Fills the wardrobe once: costumes of every part and grade, some levelled, a hat, a top and an accessory worn, cards and gems.</summary>
     public static void Stock(UserData data)
     {
         var costumes = data.UserCostumeData;

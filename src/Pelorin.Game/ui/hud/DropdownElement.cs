@@ -37,6 +37,9 @@ public class DropdownElement : Widget
     public Image SortList => sortListObject;
     public IReadOnlyList<CommonButton> SortListButtons => sortListButtons;
 
+    /// <summary>The entry chosen last (−1 before any).</summary>
+    public int CurrentOrder { get; private set; } = -1;
+
     /// <summary>The list panel is drawn under this parent instead (above the rest of a screen).</summary>
     public Widget? sortListParent { get; set; }
 
@@ -61,6 +64,7 @@ public class DropdownElement : Widget
 
     public void SetDropdownOrder(int order)
     {
+        CurrentOrder = order;
         for (var i = 0; i < sortListButtons.Count; i++)
         {
             if (i == order)

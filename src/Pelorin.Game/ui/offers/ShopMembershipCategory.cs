@@ -51,10 +51,20 @@ public sealed class ShopMembershipCategory : Column
             OnMembershipLoadFail();
             return;
         }
-        categoryText.Text = GameUtil.GetDes(_shopTableData._Index);
         shopPackageElement.SetElement(_shopTableData, null);
+        RefreshMembershipStatus();
+        InitText();
+    }
+
+    /// <summary>Writes the heading, the card's words and the buttons (as the status stands) in the player's language.</summary>
+    public void InitText()
+    {
+        if (_shopTableData._Index <= 0)
+            return;
+        categoryText.Text = GameUtil.GetDes(_shopTableData._Index);
+        shopPackageElement.InitText();
         shopPackageElement.Title.Text = UiTexts.Get(ShopTexts.MemberDaily);
-        Refresh();
+        RefreshButtonStatus();
     }
 
     public void InitMemberShip()

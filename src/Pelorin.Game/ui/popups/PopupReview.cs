@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Configuration;
 using System.Numerics;
 using Pelorin.Engine;
 using Pelorin.Game.Shell;
@@ -18,6 +19,10 @@ public sealed class PopupReview : PopupBase
 
     public CommonButton Button => button;
 
+    /// <summary>The page the button opens: the review page, else the store's page, else none.</summary>
+    public static string? ReviewPage(IConfiguration settings) =>
+        settings[ReviewLinkKey] is { Length: > 0 } review ? review : GameScene.StorePage(settings);
+
     protected override Widget Build() => new Dialog(width: 600)
     {
         mainText,
@@ -32,8 +37,8 @@ public sealed class PopupReview : PopupBase
             _isInit = true;
             button.AddListener(() =>
             {
-                if (GameScene.Instance?.Game is { } game && game.Settings[ReviewLinkKey] is { Length: > 0 } link)
-                    game.Platform.OpenUrl(link);
+                if (GameScene.Instance?.Game is { } game)
+                    SupportLinks.Open(game.Platform, ReviewPage(game.Settings));
                 OnClickClose();
             });
         }

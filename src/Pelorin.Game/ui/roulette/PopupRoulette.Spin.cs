@@ -52,8 +52,8 @@ public sealed partial class PopupRoulette
     /// <summary>The slot of the next spin: by weight, or the tester's fixed slot.</summary>
     public int GetRouletteResult()
     {
-        if (isTestResultFixed is { } fixedSlot)
-            return fixedSlot;
+        if (isTestResultFixed)
+            return GetFixedTestResultIndex();
         var slots = rouletteItemList.Select(i => (i.RouletteData._Index != 0, i.RouletteData._GainRatio)).ToList();
         var random = Scene?.Random;
         return RouletteDraw.Pick(slots, n => random?.Range(0, n) ?? 0);

@@ -16,11 +16,17 @@ public sealed partial class PopupRoulette : PopupBase
 {
     public const int SlotCount = 8;
     public const int FreeSpinText = 1116, MemberFreeText = 1119, TitleText = 2300, NextSpinText = 2301;
+    public const int TestFixedText = 2312, TestChargeText = 2313;
 
     readonly RouletteWheel _wheel = new(SlotCount);
     readonly CommonButton rouletteSpinButton = new(CommonButtonColor.GREEN, "", null, "spin") { Size = new Vector2(300, 100) };
     readonly Widget timerbubbleObj = new Image(null, "cool-down bubble") { Size = new Vector2(300, 64), Type = ImageType.Sliced }.Art(UiArt.Bubble);
     readonly Label timerCountbubbleText = new("", TextStyles.Name with { Align = TextAlign.Center, FontSize = 24 }) { FillParent = true, ShrinkToFit = true };
+    readonly ListRow test_Panel = new() { Size = new Vector2(620, 110) };
+    readonly Label test_resultFixCaption = new("", TextStyles.Name with { Align = TextAlign.Right, FontSize = 24 }) { Size = new Vector2(140, 60), ShrinkToFit = true, MinFontSize = 16, Wrap = true, BalanceLines = true };
+    readonly SettingSwitch test_resultFixToggle = new();
+    readonly DropdownElement test_dropDown = new([.. Enumerable.Range(1, SlotCount).Select(i => i.ToString(CultureInfo.InvariantCulture))], 100);
+    readonly CommonButton test_chargeButton = new(CommonButtonColor.WHITE) { Size = new Vector2(180, 76) };
 
     /// <summary>Whole turns before the wheel stops.</summary>
     public int rouletteSpinAmount { get; set; } = 5;
@@ -47,8 +53,13 @@ public sealed partial class PopupRoulette : PopupBase
     /// <summary>The slot that the last spin drew (−1 before any).</summary>
     public int LastResult { get; private set; } = -1;
 
-    /// <summary>When set, every draw returns this slot: the tester's fixed result.</summary>
-    public int? isTestResultFixed { get; set; }
+    /// <summary>While set, every draw returns the slot chosen on the tester's panel.</summary>
+    public bool isTestResultFixed { get; set; }
+
+    public Widget TestPanel => test_Panel;
+    public SettingSwitch TestResultFixToggle => test_resultFixToggle;
+    public DropdownElement TestDropDown => test_dropDown;
+    public CommonButton TestChargeButton => test_chargeButton;
 
     static UserOtherData Other => UserData.Instance.UserOtherData;
     static int MaxAdSpins => (int)GameConfig.Const_Roulette_Count_Max;
@@ -56,11 +67,20 @@ public sealed partial class PopupRoulette : PopupBase
     protected override Widget Build()
     {
         timerbubbleObj.Add(timerCountbubbleText);
+        test_Panel.Add(test_resultFixCaption);
+        test_Panel.Add(test_resultFixToggle);
+        test_Panel.Add(test_dropDown);
+        test_Panel.Add(test_chargeButton);
+        // The slot list opens upward over the wheel, which is drawn before it.
+        test_dropDown.SortList.Anchor = new Vector2(0.5f, 0);
+        test_dropDown.SortList.Pivot = new Vector2(0.5f, 1);
+        test_dropDown.SortList.Offset = new Vector2(0, -8);
         return new Dialog(UiTexts.Get(TitleText), 700)
         {
             _wheel,
             timerbubbleObj,
             rouletteSpinButton,
+            test_Panel,
         };
     }
 
@@ -69,6 +89,10 @@ public sealed partial class PopupRoulette : PopupBase
         base.InitializePopup();
         rouletteSpinButton.AddListener(OnClickSpinButton);
         rouletteSpinButton.SetIcon(ResourcesLoader.LoadADIcon());
+        test_resultFixToggle.Changed += OnValueChange_TestToggle;
+        test_dropDown.Init(null);
+        test_dropDown.SetDropdownOrder(0);
+        test_chargeButton.AddListener(OnClick_Charge);
     }
 
     public override void ShowPopup()
@@ -79,6 +103,30 @@ public sealed partial class PopupRoulette : PopupBase
         UserData.Instance.UserTutorialData.AddClearedStep(TutorialStep.Roulette);
         Other.RefreshDailyRouletteStatus();
         SetRouletteData();
+        SetTestMode();
+        ResetUI();
+    }
+
+    /// <summary>Takes the tester's toggle as it stands; the panel itself stands only in the tester's build.</summary>
+    public void SetTestMode()
+    {
+        isTestResultFixed = test_resultFixToggle.IsOn;
+        test_Panel.SetActive(Debug.isDebugBuild);
+        test_resultFixCaption.Text = UiTexts.Get(TestFixedText);
+        test_chargeButton.Text = UiTexts.Get(TestChargeText);
+    }
+
+    /// <summary>The slot the tester chose on the panel.</summary>
+    public int GetFixedTestResultIndex() => Math.Max(0, test_dropDown.CurrentOrder);
+
+    public void OnValueChange_TestToggle(bool isOn) => isTestResultFixed = isOn;
+
+    /// <summary>The tester's button: today's free and advert spins come back, and the wheel and its button are drawn again.</summary>
+    public void OnClick_Charge()
+    {
+        if (!Debug.isDebugBuild || IsSpinning)
+            return;
+        Other.ResetRouletteUseCount();
         ResetUI();
     }
 

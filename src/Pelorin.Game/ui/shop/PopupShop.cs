@@ -49,6 +49,25 @@ public sealed class PopupShop : PopupBase
     /// <summary>Makes the blocks' tiles and the package cards, which every opening binds again.</summary>
     public override void FillAhead() => ShowElements();
 
+    public override void InitializePopup()
+    {
+        base.InitializePopup();
+        if (UserData.HasInstance)
+            UserData.Instance.UserSettingData.AddChangeLanguageEvent(OnLanguageChanged, false);
+    }
+
+    /// <summary>The blocks' titles and the cards' words follow a language change; the tiles follow it themselves.</summary>
+    void OnLanguageChanged()
+    {
+        Dialog.Title = UiTexts.Get(ShopTexts.Title);
+        if (!isInit)
+            return;
+        foreach (var block in locationShopCategoryElements.Values)
+            block.InitText();
+        shopCategoryPackage.InitText();
+        shopCategoryMemberShip.InitText();
+    }
+
     public void ShowShopPopupByLocation(int location)
     {
         ShowPopup();

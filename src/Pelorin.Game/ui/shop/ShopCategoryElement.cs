@@ -24,14 +24,19 @@ public sealed class ShopCategoryElement : Column
     public Widget ShopElementTr => this;
     public IReadOnlyList<ShopItemElement> Tiles => shopItemElements;
     public int Location { get; private set; } = -1;
+    int _titleText;
     public string Title => categoryTitle.Text;
 
     /// <summary>Takes a location: its title names what its rows sell.</summary>
     public void Bind(int location, int titleText)
     {
         Location = location;
-        categoryTitle.Text = UiTexts.Get(titleText);
+        _titleText = titleText;
+        InitText();
     }
+
+    /// <summary>Writes the title in the player's language.</summary>
+    public void InitText() => categoryTitle.Text = UiTexts.Get(_titleText);
 
     public void AddRow(ShopTableData row) => shopTableData.Add(row);
 

@@ -36,13 +36,16 @@ public sealed partial class ShopPackageCategory : Column
         packageScrollRect.ClipChildren = true;
         Add(categoryText);
         Add(packageScrollRect);
-        packageScrollRect.Add(packageContentRect);
+        // The cards sit inside the drag surface: a drag or a tap on a card reaches the carousel, while
+        // a costume's slot on a card takes its own tap.
         packageScrollRect.Add(drageEventTrigger);
+        drageEventTrigger.Add(packageContentRect);
         Add(dotContent);
         AddCard();
     }
 
     public IReadOnlyList<ShopPackageElement> Cards => packageElements;
+    public string Heading => categoryText.Text;
     public IReadOnlyList<Image> Dots => dots;
     public int CurrentPackage => _currentPackageOrder;
     public int Quantity => _elementQuantity;
@@ -75,12 +78,19 @@ public sealed partial class ShopPackageCategory : Column
         }
     }
 
+    /// <summary>Writes the heading and the cards' words in the player's language.</summary>
+    public void InitText()
+    {
+        categoryText.Text = UiTexts.Get(ShopTexts.Packages);
+        for (var i = 0; i < _elementQuantity; i++)
+            packageElements[i].InitText();
+    }
+
     public void ShowPackages()
     {
         if (!_isInit)
         {
             _isInit = true;
-            categoryText.Text = UiTexts.Get(ShopTexts.Packages);
             swipeThreshold = (Root?.Size.X ?? 750) * 0.3f;
             drageEventTrigger.BeginDrag += OnBeginDrag;
             drageEventTrigger.Drag += OnDrag;
@@ -89,6 +99,7 @@ public sealed partial class ShopPackageCategory : Column
             drageEventTrigger.Scroll += OnScroll;
             drageEventTrigger.AcceptDrag = d => MathF.Abs(d.X) > MathF.Abs(d.Y);
         }
+        categoryText.Text = UiTexts.Get(ShopTexts.Packages);
         _tween?.Kill();
         _isSwiping = false;
         var rows = UserData.Instance.UserShopData.CurrentEnablePackageData;

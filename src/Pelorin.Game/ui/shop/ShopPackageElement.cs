@@ -20,6 +20,7 @@ public sealed class ShopPackageElement : Image
     readonly Image stickerObject = new Image(null, "sticker") { Size = new Vector2(116, 48) }.Art(ShopArt.Sticker, ResourcesLoader.Atlas_UI_Shop);
     readonly Label stickerText = new("", TextStyles.Small with { FontSize = 22 }) { FillParent = true, Margins = new Margins(8, 2, 8, 8), ShrinkToFit = true, MinFontSize = 12 };
     readonly List<PackageContent> _cachedItemData = [];
+    ShopTableData _currentRow;
     int _currentIndex;
     bool _isDisplay;
 
@@ -57,10 +58,15 @@ public sealed class ShopPackageElement : Image
 
     public void SetElement(ShopTableData row, Action? purchaseCallBack)
     {
-        packageText.Text = GameUtil.GetDes(row._Index);
-        packageDesText.Text = GameUtil.GetDes(row._Description);
-        if (row._Index == _currentIndex)
-            return;
+        _currentRow = row;
+        if (row._Index != _currentIndex)
+            BindRow(row, purchaseCallBack);
+        InitText();
+    }
+
+    /// <summary>What a card shows of a row that only changes with the row: banner, items, sticker and tap.</summary>
+    void BindRow(ShopTableData row, Action? purchaseCallBack)
+    {
         _currentIndex = row._Index;
         var rows = Tables.Instance?.GetTable<PackageTable>()?.GetPackageTableDatas(row._ItemId) ?? [];
         packageBackground.Sprite = ShopArt.Get(row._Banner ?? "");
@@ -80,6 +86,16 @@ public sealed class ShopPackageElement : Image
         OnClick = string.IsNullOrEmpty(row._Popup)
             ? () => GrantAtOnce(row, purchaseCallBack)
             : () => PopupManager.Instance?.ShowPackagePopup(row, purchaseCallBack);
+    }
+
+    /// <summary>Writes the title, the description and the items' names in the player's language.</summary>
+    public void InitText()
+    {
+        packageText.Text = GameUtil.GetDes(_currentRow._Index);
+        packageDesText.Text = GameUtil.GetDes(_currentRow._Description);
+        foreach (var slot in itemSlots)
+            if (slot.ActiveSelf)
+                slot.InitText();
     }
 
     /// <summary>A package without a popup of its own is granted on the tap.</summary>

@@ -30,6 +30,7 @@ public sealed partial class PopupUpgrade : PopupBase
     List<int> _cachedUpgradeBuffList = [];
     bool isInit;
     int pageOrder = -1;
+    int _titleText = UiTexts.Upgrade, _commentText;
 
     public PopupUpgrade() : base(nameof(PopupUpgrade)) { }
 
@@ -79,12 +80,10 @@ public sealed partial class PopupUpgrade : PopupBase
             isInit = true;
             tabs.Changed += OnTab;
             _cachedUpgradeBuffList = Tables.Instance!.GetTable<UpgradeTable>()!.GetBuffList();
+            Data.UserSettingData.AddChangeLanguageEvent(OnLanguageChanged, false);
         }
         Dialog.Title = UiTexts.Get(UiTexts.Upgrade);
-        priceButton.Text = UiTexts.Get(UpgradeTexts.PriceTab);
-        employButton.Text = UiTexts.Get(UpgradeTexts.StaffTab);
-        martButton.Text = UiTexts.Get(UpgradeTexts.MartTab);
-        upgradeEmptyText.Text = UiTexts.Get(UpgradeTexts.Empty);
+        SetTabTexts();
         // Closed in the middle of the menu unlock (a market change, an advert), the screen opens
         // again without its hold: held, the price list would keep its rows from the last opening.
         if (!_unlock.IsRunning)
@@ -112,6 +111,30 @@ public sealed partial class PopupUpgrade : PopupBase
         base.ClosePopup();
     }
 
+    void SetTabTexts()
+    {
+        priceButton.Text = UiTexts.Get(UpgradeTexts.PriceTab);
+        employButton.Text = UiTexts.Get(UpgradeTexts.StaffTab);
+        martButton.Text = UiTexts.Get(UpgradeTexts.MartTab);
+        upgradeEmptyText.Text = UiTexts.Get(UpgradeTexts.Empty);
+    }
+
+    /// <summary>An open screen rewrites its words and its rows' names; a closed one does at its next opening.</summary>
+    void OnLanguageChanged()
+    {
+        if (!ActiveSelf)
+            return;
+        SetTabTexts();
+        Dialog.Title = UiTexts.Get(_titleText);
+        infoComment.Text = _commentText > 0 ? UiTexts.Get(_commentText) : "";
+        foreach (var row in priceElements)
+            row.InitText();
+        foreach (var row in employElements)
+            row.InitText();
+        foreach (var row in martElements)
+            row.InitText();
+    }
+
     void OnTab(int index)
     {
         switch (index)
@@ -137,6 +160,8 @@ public sealed partial class PopupUpgrade : PopupBase
         ScrollView[] scrolls = [priceElementScroll, emploayElementScroll, martElementScroll];
         for (var i = 0; i < scrolls.Length; i++)
             scrolls[i].SetActive(i == page);
+        _titleText = title;
+        _commentText = comment;
         Dialog.Title = UiTexts.Get(title);
         infoComment.Text = UiTexts.Get(comment);
         return true;

@@ -20,6 +20,7 @@ public sealed partial class UpgradeEmployElement : ListRow
 
     readonly Slot staffIcon = new() { Size = new Vector2(130, 130) };
     readonly Label staffText = new("", TextStyles.Name) { Size = new Vector2(206, 36), ShrinkToFit = true };
+    // The list is built once and kept; the worker's name follows a change of language.
     readonly List<Slot> productElements = [];
     readonly CommonButton hireButton = new(CommonButtonColor.GREEN) { Size = new Vector2(176, 80) };
 
@@ -49,6 +50,7 @@ public sealed partial class UpgradeEmployElement : ListRow
 
     public CommonButton HireButton => hireButton;
     public int NpcIndex => _npcIndex;
+    public string StaffName => staffText.Text;
     public bool IsSuper => _isSuper;
     public long RemainHireTime => _currentRemainHireTime;
 
@@ -60,6 +62,7 @@ public sealed partial class UpgradeEmployElement : ListRow
         if (npcData._Index == _npcIndex)
         {
             _isSuper = isSuper;
+            InitText();
             return;
         }
         _npcIndex = npcData._Index;
@@ -71,8 +74,11 @@ public sealed partial class UpgradeEmployElement : ListRow
             _adTableData = ad;
         }
         staffIcon.SetIcon(StageArt.Staff(_npcIndex, npcData._HireIcon));
-        staffText.Text = GameUtil.GetDes(_npcIndex);
+        InitText();
     }
+
+    /// <summary>Writes the worker's name (its NPC id is its text id) in the player's language.</summary>
+    public void InitText() => staffText.Text = GameUtil.GetDes(_npcIndex);
 
     /// <summary>A regular worker: whether its hiring point is bought.</summary>
     public void SetEnable(bool isStaffEnable)

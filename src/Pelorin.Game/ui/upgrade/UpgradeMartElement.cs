@@ -46,6 +46,7 @@ public sealed class UpgradeMartElement : ListRow
     public int BuffIndex => _buffIndex;
     public int CurrentLevel => _currentLevel;
     public bool IsMax => _isMax;
+    public string LevelText => buffIcon.Level.Text;
 
     static UserData Data => UserData.Instance;
 
@@ -60,10 +61,13 @@ public sealed class UpgradeMartElement : ListRow
             upgradeCallback = cb;
             buffIcon.SetIcon(StageArt.Buff(buffIndex, _cachedBuffData._Icon));
         }
-        buffDiscriptionText.Text = GameUtil.GetDes(_cachedBuffData._Name);
+        InitText();
         _currentLevel = Data.GetMartUpgradeLevel(buffIndex) + 1;
         Redraw();
     }
+
+    /// <summary>Writes what the upgrade does in the player's language.</summary>
+    public void InitText() => buffDiscriptionText.Text = GameUtil.GetDes(_cachedBuffData._Name);
 
     void Redraw()
     {
@@ -71,7 +75,7 @@ public sealed class UpgradeMartElement : ListRow
         _isMax = _currentLevel > top;
         var before = _cachedUpgradeTables[Math.Clamp(_currentLevel - 1, 0, top)];
         buffBeforeText.Text = _cachedBuffData.GetBuffedString(before._Value);
-        buffIcon.Level.Text = _isMax ? UpgradeTexts.Max : string.Format(CultureInfo.InvariantCulture, "Lv.{0}", _currentLevel - 1);
+        buffIcon.Level.Text = _isMax ? UpgradeTexts.Max : string.Format(CultureInfo.InvariantCulture, "Lv.{0}", _currentLevel);
         nextArrow.SetActive(!_isMax);
         buffAfterText.SetActive(!_isMax);
         if (_isMax)

@@ -58,6 +58,7 @@ public sealed partial class UpgradePriceElement : ListRow
     public bool IsMax => _isMax;
     public Gauge RewardFill => rewardFill;
     public string LevelText => productIcon.Level.Text;
+    public string ProductName => productName.Text;
 
     /// <summary>The upgrade button's screen rectangle, for the tutorial's hint.</summary>
     public Widget GetUpgradeButtonTr() => upgradeButton;
@@ -77,6 +78,7 @@ public sealed partial class UpgradePriceElement : ListRow
             goodsChangeCallback = Data.AddGoodsChangeCallback(GoodsType.Money, SetButton);
         if (!_bound || product._Index != _cachedProductData._Index)
             BindProduct(product);
+        InitText();
         // Machines bought since the last binding level up too.
         CollectMakers();
         _currentLevel = Data.UserStageData.GetProductLevel(product._Index);
@@ -97,8 +99,10 @@ public sealed partial class UpgradePriceElement : ListRow
         _isMax = false;
         ClearPendingReward();
         productIcon.SetIcon(ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Product, product._Icon));
-        productName.Text = GameUtil.GetDes(product._Name);
     }
+
+    /// <summary>Writes the product's name in the player's language.</summary>
+    public void InitText() => productName.Text = _bound ? GameUtil.GetDes(_cachedProductData._Name) : "";
 
     void CollectMakers()
     {
