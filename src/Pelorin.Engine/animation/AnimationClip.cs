@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Pelorin.Engine;
 
 /// <summary>What a track of a clip changes on its target node.</summary>
-public enum TrackProperty
+internal enum TrackProperty
 {
     LocalPosition, LocalRotation, LocalScale,
     /// <summary>The whole colour of the target's <see cref="ITintable"/>.</summary>
@@ -17,14 +17,14 @@ public enum TrackProperty
 }
 
 /// <summary>How a key moves on to the next one.</summary>
-public enum KeyInterpolation { Linear, Step, Eased }
+internal enum KeyInterpolation { Linear, Step, Eased }
 
 /// <summary>One key of a track: a value at a time, numbers packed in a vector (x for single values).</summary>
-public readonly record struct AnimationKey(float Time, Vector4 Value, KeyInterpolation Interpolation = KeyInterpolation.Linear,
+internal readonly record struct AnimationKey(float Time, Vector4 Value, KeyInterpolation Interpolation = KeyInterpolation.Linear,
     Ease Ease = Ease.Linear, Sprite? Sprite = null);
 
 /// <summary>The keys of one property of one node, found by its path of names under the animator's node ("" for itself).</summary>
-public sealed class AnimationTrack(string path, TrackProperty property, AnimationKey[] keys)
+internal sealed class AnimationTrack(string path, TrackProperty property, AnimationKey[] keys)
 {
     public string Path { get; } = path;
     public TrackProperty Property { get; } = property;
@@ -64,25 +64,20 @@ internal readonly record struct AnimatedValue(Vector4 Value, Sprite? Sprite)
         t <= 0 ? a : t >= 1 ? b : discrete ? (t >= 0.5f ? b : a) : new(a.Value * (1 - t) + b.Value * t, null);
 }
 
-/// <summary>A named event of a clip, raised when the clip's time passes it.</summary>
-public readonly record struct AnimationEvent(float Time, string Name);
-
 /// <summary>
-/// Keyframe tracks on the animator's node and its descendants, and events at times. Built in code:
+/// Keyframe tracks on the animator's node and its descendants. Built in code:
 /// <c>new AnimationClip("Cat_Run", 0.4f, loop: true).Rotation("Body/Tail", (0, -10), (0.2f, 10), (0.4f, -10))</c>.
 /// </summary>
 public sealed class AnimationClip(string name, float length, bool loop = false)
 {
     readonly List<AnimationTrack> _tracks = [];
-    readonly List<AnimationEvent> _events = [];
 
     public string Name { get; } = name;
     public float Length { get; } = MathF.Max(0, length);
     public bool Loop { get; } = loop;
-    public IReadOnlyList<AnimationTrack> Tracks => _tracks;
-    public IReadOnlyList<AnimationEvent> Events => _events;
+    internal IReadOnlyList<AnimationTrack> Tracks => _tracks;
 
-    public AnimationClip Track(string path, TrackProperty property, params AnimationKey[] keys)
+    internal AnimationClip Track(string path, TrackProperty property, params AnimationKey[] keys)
     {
         _tracks.Add(new AnimationTrack(path, property, keys));
         return this;
@@ -111,13 +106,6 @@ public sealed class AnimationClip(string name, float length, bool loop = false)
 
     public AnimationClip Active(string path, params (float Time, bool Active)[] keys) =>
         Track(path, TrackProperty.Active, [.. keys.Select(k => new AnimationKey(k.Time, new Vector4(k.Active ? 1 : 0, 0, 0, 0), KeyInterpolation.Step))]);
-
-    public AnimationClip Event(float time, string name)
-    {
-        _events.Add(new AnimationEvent(time, name));
-        _events.Sort((a, b) => a.Time.CompareTo(b.Time));
-        return this;
-    }
 
     static AnimationKey Key(float time, Vector4 v, Ease ease) =>
         new(time, v, ease == Ease.Linear ? KeyInterpolation.Linear : KeyInterpolation.Eased, ease);

@@ -3,14 +3,11 @@ namespace Pelorin.Engine;
 /// <summary>Something the animation system advances once a step (animators, particle systems).</summary>
 internal interface IAnimated
 {
-    /// <summary>True to run on real step time while the game's time scale is 0 (popups, interface effects).</summary>
-    bool Unscaled { get; }
-
     void Advance(float seconds);
 }
 
 /// <summary>Advances the scene's enabled animators and particle systems in the late phase, after routines.</summary>
-public sealed class AnimationSystem : IStepSystem
+internal sealed class AnimationSystem : IStepSystem
 {
     readonly List<IAnimated?> _items = [];
     int _holes;
@@ -35,7 +32,6 @@ public sealed class AnimationSystem : IStepSystem
     public void Step(Scene scene)
     {
         var dt = (float)scene.Time.DeltaTime;
-        var real = (float)scene.Time.UnscaledDeltaTime;
         var count = _items.Count;
         for (var i = 0; i < count; i++)
         {
@@ -44,7 +40,7 @@ public sealed class AnimationSystem : IStepSystem
                 continue;
             try
             {
-                item.Advance(item.Unscaled ? real : dt);
+                item.Advance(dt);
             }
             catch (Exception e)
             {

@@ -15,8 +15,6 @@ public sealed partial class Animator : Component, IAnimated
     AnimatorLayerPlay[] _layers = [];
     readonly Dictionary<string, bool> _bools = [];
     readonly HashSet<string> _triggers = [];
-    // What the step raised, handed out from the second list so that a handler may raise more.
-    List<(string? Event, string? EndedState, int Layer)> _pending = [], _dispatching = [];
     AnimationSystem? _system;
     bool _ranBefore;
 
@@ -34,14 +32,6 @@ public sealed partial class Animator : Component, IAnimated
     /// <summary>Multiplies every state's speed.</summary>
     public float Speed { get; set; } = 1;
 
-    public bool Unscaled { get; set; }
-
-    /// <summary>A clip event was passed (its name).</summary>
-    public event Action<string>? EventRaised;
-
-    /// <summary>A state that does not loop reached its end (state name, layer); once each time it is entered.</summary>
-    public event Action<string, int>? StateEnded;
-
     public void SetTrigger(string name) => _triggers.Add(name);
 
     public void SetBool(string name, bool value) => _bools[name] = value;
@@ -53,13 +43,6 @@ public sealed partial class Animator : Component, IAnimated
     {
         if (Resolve(state, layer) is { } s)
             _layers[layer].Enter(s, 0, normalizedTime);
-    }
-
-    /// <summary>Fades from the current state into another over <paramref name="seconds"/>.</summary>
-    public void CrossFade(string state, float seconds, int layer = 0)
-    {
-        if (Resolve(state, layer) is { } s)
-            _layers[layer].Enter(s, seconds);
     }
 
     /// <summary>Whether the layer is in (or fading into) the state.</summary>
@@ -78,7 +61,7 @@ public sealed partial class Animator : Component, IAnimated
             _layers[layer].Weight = Math.Clamp(weight, 0, 1);
     }
 
-    public float GetLayerWeight(int layer) => layer == 0 ? 1 : layer < _layers.Length ? _layers[layer].Weight : 0;
+    internal float GetLayerWeight(int layer) => layer == 0 ? 1 : layer < _layers.Length ? _layers[layer].Weight : 0;
 
     AnimatorState? Resolve(string state, int layer)
     {
@@ -121,15 +104,14 @@ public sealed partial class Animator : Component, IAnimated
         EnsureBound();
         for (var i = 0; i < _layers.Length; i++)
         {
-            AdvanceLayer(i, _layers[i], seconds * Speed);
+            AdvanceLayer(_layers[i], seconds * Speed);
             TakeTransition(_layers[i]);
         }
         _triggers.Clear();
         WritePose();
-        Dispatch();
     }
 
-    void AdvanceLayer(int index, AnimatorLayerPlay l, float dt)
+    void AdvanceLayer(AnimatorLayerPlay l, float dt)
     {
         if (l.State is not { } state)
             return;
@@ -140,45 +122,17 @@ public sealed partial class Animator : Component, IAnimated
             if (l.FadeElapsed >= l.FadeSeconds)
                 l.From = null;
         }
-        var before = l.JustEntered ? float.NegativeInfinity : l.Time;
-        var firstPass = l.JustEntered;
+        var start = l.JustEntered ? 0 : l.Time;
         l.JustEntered = false;
         l.Time += dt * state.Speed;
         var length = state.Clip.Length;
         if (state.Loop && length > 0)
         {
-            var start = firstPass ? 0 : before;
             l.Ended = MathF.Floor(l.Time / length) > MathF.Floor(start / length);
-            RaiseLoopedEvents(index, state.Clip, firstPass ? -1 : before, l.Time);
             return;
         }
         l.Time = MathF.Min(l.Time, length);
-        var events = state.Clip.Events;
-        for (var i = 0; i < events.Count; i++)
-            if (events[i].Time > before && events[i].Time <= l.Time)
-                _pending.Add((events[i].Name, null, index));
         l.Ended = l.Time >= length;
-        if (l.Ended && !l.EndReported)
-        {
-            l.EndReported = true;
-            _pending.Add((null, state.Name, index));
-        }
-    }
-
-    void RaiseLoopedEvents(int layer, AnimationClip clip, float before, float now)
-    {
-        if (clip.Events.Count == 0)
-            return;
-        var length = clip.Length;
-        var cycle = MathF.Floor(MathF.Max(before, 0) / length);
-        var events = clip.Events;
-        for (var c = cycle; c * length <= now; c++)
-            for (var i = 0; i < events.Count; i++)
-            {
-                var at = c * length + events[i].Time;
-                if (at > before && at <= now)
-                    _pending.Add((events[i].Name, null, layer));
-            }
     }
 
     void TakeTransition(AnimatorLayerPlay l)
@@ -205,22 +159,5 @@ public sealed partial class Animator : Component, IAnimated
             l.Enter(l.Layer.Find(t.To)!, t.FadeSeconds);
             return;
         }
-    }
-
-    void Dispatch()
-    {
-        if (_pending.Count == 0)
-            return;
-        var pending = _pending;
-        (_pending, _dispatching) = (_dispatching, _pending);
-        _pending.Clear();
-        foreach (var (name, ended, layer) in pending)
-        {
-            if (name is not null)
-                EventRaised?.Invoke(name);
-            else if (ended is not null)
-                StateEnded?.Invoke(ended, layer);
-        }
-        pending.Clear();
     }
 }

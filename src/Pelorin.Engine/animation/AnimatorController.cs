@@ -14,7 +14,7 @@ public sealed class AnimatorState(string name, AnimationClip clip, float speed, 
 /// conditions hold: a trigger, a bool, and/or the state having reached its end. It cross-fades over
 /// <see cref="FadeSeconds"/>.
 /// </summary>
-public sealed record AnimatorTransition(string From, string To, string? Trigger = null, string? Bool = null, bool BoolValue = true,
+internal sealed record AnimatorTransition(string From, string To, string? Trigger = null, string? Bool = null, bool BoolValue = true,
     bool OnEnd = false, float FadeSeconds = 0);
 
 /// <summary>One layer's state machine. Layer 0 is the base; a higher layer overrides the properties its clips touch, by its weight.</summary>
@@ -31,7 +31,7 @@ public sealed class AnimatorLayer(string name, float weight)
     public float Weight { get; } = weight;
 
     public IReadOnlyList<AnimatorState> States => _states;
-    public IReadOnlyList<AnimatorTransition> Transitions => _transitions;
+    internal IReadOnlyList<AnimatorTransition> Transitions => _transitions;
 
     /// <summary>The first state added, where the layer begins.</summary>
     public AnimatorState? DefaultState => _states.Count > 0 ? _states[0] : null;

@@ -8,7 +8,6 @@ sealed class AnimatorLayerPlay(AnimatorLayer layer)
     public float Time;
     public bool JustEntered;
     public bool Ended;
-    public bool EndReported;
     public AnimatorState? From;
     public float FromTime;
     public float FadeSeconds;
@@ -36,7 +35,6 @@ sealed class AnimatorLayerPlay(AnimatorLayer layer)
         Time = normalizedTime * state.Clip.Length;
         JustEntered = true;
         Ended = false;
-        EndReported = false;
     }
 
     public static float ClipTime(AnimatorState state, float time)

@@ -10,8 +10,8 @@ public readonly record struct ParticleBurst(float Time, int Count);
 
 /// <summary>
 /// Emits, moves and draws small sprites (smoke puffs, sparkles, Zs). A play lasts
-/// <see cref="Duration"/> seconds of emission (repeating when looping); it ends, and raises
-/// <see cref="Finished"/>, once emission is over and the last particle has died. Sizes are in
+/// <see cref="Duration"/> seconds of emission (repeating when looping); it ends once emission is
+/// over and the last particle has died. Sizes are in
 /// reference units (100 to a world unit); with no sprite each particle is a solid square. Its draws
 /// come from the scene's cosmetic random source, never the game's.
 /// </summary>
@@ -26,7 +26,7 @@ public sealed partial class ParticleSystem : Component, IAnimated, IWorldDrawabl
     Particle[] _particles = [];
     int _count;
     float _time, _rateDebt;
-    bool _emitting, _fresh, _wasPlaying;
+    bool _emitting, _fresh;
     AnimationSystem? _system;
 
     public float Duration { get; set; } = 1;
@@ -60,23 +60,17 @@ public sealed partial class ParticleSystem : Component, IAnimated, IWorldDrawabl
     public float EndSize { get; set; } = 1;
 
     public Ease SizeEase { get; set; } = Ease.Linear;
-    public Color StartColor { get; set; } = Color.White;
-    public Color EndColor { get; set; } = Color.White;
     public Sprite? Sprite { get; set; }
     public ParticleSpace Space { get; set; } = ParticleSpace.Local;
     public int SortingLayer { get; set; }
     public int SortingOrder { get; set; }
-    public bool Unscaled { get; set; }
 
-    public bool IsEmitting => _emitting;
+    internal bool IsEmitting => _emitting;
 
     /// <summary>Emitting, or particles still alive.</summary>
     public bool IsPlaying => _emitting || _count > 0;
 
-    public int ParticleCount => _count;
-
-    /// <summary>Raised once when a play has ended by itself or by <see cref="Stop"/>.</summary>
-    public event Action<ParticleSystem>? Finished;
+    internal int ParticleCount => _count;
 
     /// <summary>Starts a play from its beginning; particles already out carry on.</summary>
     public void Play()
@@ -85,7 +79,6 @@ public sealed partial class ParticleSystem : Component, IAnimated, IWorldDrawabl
         _fresh = true;
         _time = 0;
         _rateDebt = 0;
-        _wasPlaying = true;
     }
 
     /// <summary>Stops emitting and removes every particle: nothing of the play is drawn any more.</summary>
@@ -93,7 +86,6 @@ public sealed partial class ParticleSystem : Component, IAnimated, IWorldDrawabl
     {
         _emitting = false;
         Clear();
-        EndPlay();
     }
 
     public void Clear() => _count = 0;
@@ -112,7 +104,6 @@ public sealed partial class ParticleSystem : Component, IAnimated, IWorldDrawabl
         _system = null;
         _emitting = false;
         Clear();
-        _wasPlaying = false;
     }
 
     public void Advance(float seconds)
@@ -120,16 +111,6 @@ public sealed partial class ParticleSystem : Component, IAnimated, IWorldDrawabl
         if (_emitting)
             Emitting(seconds);
         Move(seconds);
-        if (!IsPlaying)
-            EndPlay();
-    }
-
-    void EndPlay()
-    {
-        if (!_wasPlaying)
-            return;
-        _wasPlaying = false;
-        Finished?.Invoke(this);
     }
 
     void Emitting(float dt)

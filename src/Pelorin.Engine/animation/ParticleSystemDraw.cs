@@ -17,9 +17,6 @@ public sealed partial class ParticleSystem
         {
             ref var p = ref _particles[i];
             var life = p.Age / p.Life;
-            var color = Tweens.Lerp(StartColor, EndColor, life);
-            if (color.A <= 0)
-                continue;
             var half = p.Size * Easing.Lerp(1, EndSize, Easing.Evaluate(SizeEase, life)) / SpriteRenderer.UnitsPerWorldUnit / 2;
             if (half <= 0)
                 continue;
@@ -29,7 +26,7 @@ public sealed partial class ParticleSystem
             WorldRenderer.AddWorldQuad(draw, page,
                 Vector2.Transform(new Vector2(-w, h), turn), Vector2.Transform(new Vector2(w, h), turn),
                 Vector2.Transform(new Vector2(w, -h), turn), Vector2.Transform(new Vector2(-w, -h), turn),
-                uvMin, uvMax, color);
+                uvMin, uvMax, Color.White);
         }
     }
 }

@@ -4,7 +4,7 @@ namespace Pelorin.Engine;
 /// Runs a scene's tweens once a step, in the late phase (<c>scene.Get&lt;TweenRunner&gt;()</c>).
 /// It also ties each tween to its owner node, so that destroying the node kills the tween.
 /// </summary>
-public sealed class TweenRunner : IStepSystem
+internal sealed class TweenRunner : IStepSystem
 {
     // Kill-by-target may name something that is no node; runners live on the thread of their scene.
     [ThreadStatic] static List<WeakReference<TweenRunner>>? t_runners;
@@ -12,7 +12,6 @@ public sealed class TweenRunner : IStepSystem
     readonly List<Tween> _tweens = [];
     readonly Dictionary<Node, List<Tween>> _byOwner = [];
     readonly Action<Node> _ownerDestroyed;
-    Scene? _scene;
 
     public TweenRunner()
     {
@@ -25,7 +24,7 @@ public sealed class TweenRunner : IStepSystem
     public StepPhase Phase => StepPhase.Late;
 
     /// <summary>Tweens playing on their own (parts of sequences are counted with their sequence).</summary>
-    public int ActiveCount => _tweens.Count(t => t.IsActive && t.Runner == this);
+    internal int ActiveCount => _tweens.Count(t => t.IsActive && t.Runner == this);
 
     internal static IEnumerable<TweenRunner> RunnersOfThisThread()
     {
@@ -38,7 +37,6 @@ public sealed class TweenRunner : IStepSystem
 
     internal T Add<T>(T tween, Scene scene) where T : Tween
     {
-        _scene = scene;
         tween.Runner = this;
         tween.Home = this;
         tween.CreatedStep = scene.Time.StepIndex;
@@ -75,7 +73,6 @@ public sealed class TweenRunner : IStepSystem
 
     public void Step(Scene scene)
     {
-        _scene = scene;
         var step = scene.Time.StepIndex;
         var dt = scene.Time.DeltaTime;
         var real = scene.Time.UnscaledDeltaTime;

@@ -19,13 +19,7 @@ public sealed class AudioChannel
     internal int ReportedVersion;
     internal readonly Voice Device = new();
 
-    internal AudioChannel(AudioMixer mixer, AudioBus bus)
-    {
-        this.mixer = mixer;
-        Bus = bus;
-    }
-
-    public AudioBus Bus { get; }
+    internal AudioChannel(AudioMixer mixer) => this.mixer = mixer;
 
     public AudioClip? Clip
     {

@@ -8,40 +8,19 @@ public sealed class AudioMixer : IAudioSource
 {
     internal readonly object Gate = new();
     AudioChannel[] channels = [];
-    readonly float[] busVolume = [1f, 1f];
-    readonly bool[] busMuted = [false, false];
-    readonly float[] busGain = new float[2];
-    float masterVolume = 1f;
 
-    public AudioChannel CreateChannel(AudioBus bus)
+    public AudioChannel CreateChannel()
     {
         lock (Gate)
         {
-            var channel = new AudioChannel(this, bus);
+            var channel = new AudioChannel(this);
             channels = [.. channels, channel];
             return channel;
         }
     }
 
-    /// <summary>0..1, over both buses.</summary>
-    public float MasterVolume
-    {
-        get { lock (Gate) return masterVolume; }
-        set { lock (Gate) masterVolume = Clamp01(value); }
-    }
-
-    public void SetBusVolume(AudioBus bus, float volume)
-    {
-        lock (Gate) busVolume[(int)bus] = Clamp01(volume);
-    }
-
-    public void SetBusMuted(AudioBus bus, bool muted)
-    {
-        lock (Gate) busMuted[(int)bus] = muted;
-    }
-
     /// <summary>Channels that are playing now (not paused, not stopped, not run out).</summary>
-    public int PlayingCount
+    internal int PlayingCount
     {
         get
         {
@@ -62,14 +41,12 @@ public sealed class AudioMixer : IAudioSource
         lock (Gate)
         {
             list = channels;
-            for (var b = 0; b < busGain.Length; b++)
-                busGain[b] = busMuted[b] ? 0f : busVolume[b] * masterVolume;
             foreach (var c in list)
                 c.Snapshot(ref c.Device.Pending);
         }
 
         foreach (var c in list)
-            c.Device.Mix(interleaved, busGain[(int)c.Bus]);
+            c.Device.Mix(interleaved);
 
         lock (Gate)
         {
@@ -89,6 +66,4 @@ public sealed class AudioMixer : IAudioSource
 
         SoftLimiter.Apply(interleaved);
     }
-
-    static float Clamp01(float v) => float.IsFinite(v) ? Math.Clamp(v, 0f, 1f) : 0f;
 }

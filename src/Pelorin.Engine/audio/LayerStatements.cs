@@ -3,7 +3,7 @@ namespace Pelorin.Engine;
 /// <summary>The statements that shape one layer: its source, envelope, filter, movement and level.</summary>
 internal static class LayerStatements
 {
-    public static void Apply(RecipeReader r, Layer l, string keyword, string[] a, int line)
+    public static void Apply(RecipeReader r, Layer l, string keyword, string[] a)
     {
         switch (keyword)
         {
@@ -18,7 +18,7 @@ internal static class LayerStatements
                     var w => throw r.Fail($"unknown wave '{w}' (sine, triangle, square, saw, noise)"),
                 };
                 break;
-            case "pitch": l.Pitch = Curve.Parse(Pitches(r, a), logarithmic: true, r.Fail); break;
+            case "pitch": l.Pitch = Curve.Parse(Pitches(a), logarithmic: true, r.Fail); break;
             case "bend": l.Bend = Curve.Parse(a, logarithmic: false, r.Fail); break;
             case "octave": l.Octave = r.Number(Single(r, a)); break;
             case "detune": l.DetuneCents = r.Number(Single(r, a)); break;
@@ -45,7 +45,7 @@ internal static class LayerStatements
                     l.Q = r.Positive(a[^1]);
                 }
                 l.Filter = keyword switch { "lowpass" => FilterKind.Lowpass, "highpass" => FilterKind.Highpass, _ => FilterKind.Bandpass };
-                l.Cutoff = Curve.Parse(Pitches(r, curve), logarithmic: true, r.Fail);
+                l.Cutoff = Curve.Parse(Pitches(curve), logarithmic: true, r.Fail);
                 break;
             case "soften": l.Soften = r.Positive(Single(r, a)); break;
             case "vibrato":
@@ -78,7 +78,7 @@ internal static class LayerStatements
         r.Number(w) is var v && v >= 0 ? v : throw r.Fail($"'{w}' must not be below zero");
 
     /// <summary>Lets a frequency be written as a note name: "A4" for 440, "0.1:C5" in a curve.</summary>
-    static string[] Pitches(RecipeReader r, string[] words)
+    static string[] Pitches(string[] words)
     {
         var result = new string[words.Length];
         for (var i = 0; i < words.Length; i++)

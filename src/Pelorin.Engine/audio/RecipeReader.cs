@@ -63,7 +63,7 @@ internal sealed class RecipeReader
         if (layer == null && recipe.IsScore && instrument != null && track == null) StartLayer();
         if (layer == null || (recipe.IsScore && track != null))
             throw Fail($"'{keyword}' is not something a {(recipe.IsScore ? "score" : "sound")} knows here");
-        LayerStatements.Apply(this, layer, keyword, args, line);
+        LayerStatements.Apply(this, layer, keyword, args);
     }
 
     bool GlobalStatement(string keyword, string[] args)

@@ -133,7 +133,7 @@ public sealed class SoundBank
     }
 
     /// <summary>The clip once it is rendered; none when no recipe has that name.</summary>
-    public Task<AudioClip?> WhenReady(string name)
+    internal Task<AudioClip?> WhenReady(string name)
     {
         if (clips.TryGetValue(name, out var clip)) return Task.FromResult<AudioClip?>(clip);
         return StartTune(name) is { } task

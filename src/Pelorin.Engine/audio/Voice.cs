@@ -37,8 +37,8 @@ internal sealed class Voice
     public long Frame => main.Frame;
     public int AppliedVersion => appliedVersion;
 
-    /// <summary>Adds this voice into the buffer; <paramref name="bus"/> is the bus and master gain.</summary>
-    public void Mix(Span<float> output, float bus)
+    /// <summary>Adds this voice into the buffer.</summary>
+    public void Mix(Span<float> output)
     {
         ref var s = ref Pending;
         if (s.StartVersion != appliedVersion)
@@ -51,7 +51,7 @@ internal sealed class Voice
 
         var playing = s.State == ChannelState.Playing;
         MixPlayer(ref release, output, 0f, s.Loop, advance: true, dieAtZero: true);
-        MixPlayer(ref main, output, playing ? s.Volume * bus : 0f, s.Loop, playing);
+        MixPlayer(ref main, output, playing ? s.Volume : 0f, s.Loop, playing);
     }
 
     /// <param name="advance">False when stopped or paused: once faded, the player holds its place.</param>

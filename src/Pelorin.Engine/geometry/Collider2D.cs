@@ -43,7 +43,7 @@ public abstract class Collider2D : Component
     public KinematicBody2D? Body => IsAttached && Node.GetComponent<KinematicBody2D>() is { IsActiveAndEnabled: true } b ? b : null;
 
     /// <summary>The shape in world space, as the node stands now. Read it when needed rather than keeping it: a moving box writes its new corners over the old ones.</summary>
-    public Shape2D WorldShape
+    internal Shape2D WorldShape
     {
         get
         {

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Pelorin.Engine;
 
 /// <summary>Point, segment and polygon tests that colliders and the navigation share. Polygons may be convex or not.</summary>
-public static class Geometry2D
+internal static class Geometry2D
 {
     /// <summary>Even-odd test; points on the outline count as inside.</summary>
     public static bool PolygonContains(ReadOnlySpan<Vector2> poly, Vector2 p)

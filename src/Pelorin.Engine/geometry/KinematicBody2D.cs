@@ -11,9 +11,6 @@ public sealed class KinematicBody2D : Component
 {
     PhysicsWorld? _world;
 
-    /// <summary>Layers of solid colliders that stop this body.</summary>
-    public int CollisionMask { get; set; } = ~0;
-
     /// <summary>Moves by <paramref name="delta"/> world units, sliding along what is in the way; returns the move made.</summary>
     public Vector2 MoveAndSlide(Vector2 delta) => Node.Scene is { } scene
         ? scene.Get<PhysicsWorld>().MoveAndSlide(this, delta)

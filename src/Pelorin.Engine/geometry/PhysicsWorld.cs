@@ -26,7 +26,7 @@ public sealed class PhysicsWorld : IStepSystem
     readonly List<(Collider2D, Shape2D)> _zones = [];
     readonly List<Component> _listeners = [];
 
-    public StepPhase Phase => StepPhase.Early;
+    StepPhase IStepSystem.Phase => StepPhase.Early;
 
     internal void Add(Collider2D c)
     {
@@ -43,7 +43,7 @@ public sealed class PhysicsWorld : IStepSystem
     // Compiled optimised from the first call: a method called once a frame with long loops would
     // otherwise be recompiled mid-loop, on the frame that happens to reach the count.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Step(Scene scene)
+    void IStepSystem.Step(Scene scene)
     {
         _next.Clear();
         _nextSet.Clear();
@@ -142,7 +142,7 @@ public sealed class PhysicsWorld : IStepSystem
     }
 
     /// <summary>
-    /// Moves a body against the solid colliders in its mask, in sub-steps of half its size so that
+    /// Moves a body against the solid colliders on any layer, in sub-steps of half its size so that
     /// it cannot pass through a thin wall, pushing it back out along each wall's normal so that the
     /// rest of the move slides along the wall. Returns the move actually made.
     /// </summary>
@@ -170,21 +170,21 @@ public sealed class PhysicsWorld : IStepSystem
         for (var i = 0; i < steps; i++)
         {
             node.Position2 += part;
-            PushOut(own, body.CollisionMask);
+            PushOut(own);
         }
         return node.Position2 - start;
     }
 
     // Deepest overlap first: where two boxes meet in a flat wall, the face's push alone clears the
     // other box's corner, which pushed first would nudge the body along the wall.
-    void PushOut(Collider2D own, int mask)
+    void PushOut(Collider2D own)
     {
         for (var iteration = 0; iteration < 8; iteration++)
         {
             var deepest = Vector2.Zero;
             foreach (var solid in _colliders)
             {
-                if (solid.IsTrigger || solid.Node == own.Node || (solid.Layer & mask) == 0 || solid.Body is not null)
+                if (solid.IsTrigger || solid.Node == own.Node || solid.Layer == 0 || solid.Body is not null)
                     continue;
                 var push = Separate(own, solid);
                 if (push.LengthSquared() > deepest.LengthSquared())

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Pelorin.Engine;
 
 /// <summary>A collider's outline in world space: a circle, or a closed polygon (either winding, convex or not).</summary>
-public readonly struct Shape2D
+internal readonly struct Shape2D
 {
     public Shape2D(Vector2 center, float radius)
     {

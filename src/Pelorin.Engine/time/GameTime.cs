@@ -34,14 +34,14 @@ public sealed class GameTime
 
 /// <summary>
 /// Turns real time into fixed steps: the step count follows the real clock, whatever the monitor does,
-/// and a long stall (the computer slept, a debugger paused) catches up at most <see cref="MaxCatchUpSteps"/>.
+/// and a long stall (the computer slept, a debugger paused) catches up at most eight steps.
 /// </summary>
 public sealed class StepClock(TimeProvider time)
 {
     long _last = time.GetTimestamp();
     double _owed;
 
-    public int MaxCatchUpSteps { get; init; } = 8;
+    const int MaxCatchUpSteps = 8;
 
     /// <summary>How many steps are due since the last call.</summary>
     public int TakeDueSteps()

@@ -22,7 +22,7 @@ public readonly struct RoutineHandle
 }
 
 /// <summary>One step-wise routine: a stack of enumerators (nested waits) owned by a node.</summary>
-public sealed class Routine
+internal sealed class Routine
 {
     readonly Stack<IEnumerator<Wait>> _frames = new();
     Wait? _current;

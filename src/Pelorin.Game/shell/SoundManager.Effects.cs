@@ -108,7 +108,7 @@ public sealed partial class SoundManager
         var source = cachedSources.FirstOrDefault(s => !s.Audio.IsPlaying);
         if (source is null)
         {
-            source = new CachedSource(Mixer.CreateChannel(AudioBus.Effects));
+            source = new CachedSource(Mixer.CreateChannel());
             source.Audio.Mute = !IsSoundOn;
             cachedSources.Add(source);
         }

@@ -8,7 +8,7 @@ public sealed partial class SoundManager
     {
         if (_bgmSource is null)
         {
-            _bgmSource = Mixer.CreateChannel(AudioBus.Music);
+            _bgmSource = Mixer.CreateChannel();
             _bgmSource.Volume = BGMVolume;
             _bgmSource.Mute = !IsBGMOn;
         }

@@ -21,9 +21,9 @@ public class MixerTests
         return buffer;
     }
 
-    static AudioChannel Playing(AudioMixer mixer, AudioClip clip, AudioBus bus = AudioBus.Effects, bool loop = false)
+    static AudioChannel Playing(AudioMixer mixer, AudioClip clip, bool loop = false)
     {
-        var c = mixer.CreateChannel(bus);
+        var c = mixer.CreateChannel();
         c.Clip = clip;
         c.Loop = loop;
         c.Play();
@@ -49,8 +49,8 @@ public class MixerTests
 
         var loud = new AudioMixer();
         Playing(loud, Constant(0.9f));
-        Playing(loud, Constant(-0.9f), AudioBus.Music).Volume = 0; // a muted channel adds nothing
-        Playing(loud, Constant(0.9f), AudioBus.Music);
+        Playing(loud, Constant(-0.9f)).Volume = 0; // a muted channel adds nothing
+        Playing(loud, Constant(0.9f));
         var bent = Render(loud, 4800);
         Assert.All(bent, s => Assert.True(Math.Abs(s) < 1f));
         Assert.True(bent[^1] > 0.9f, "the limiter should bend, not duck");
@@ -140,33 +140,17 @@ public class MixerTests
     }
 
     [Fact]
-    public void Muting_a_bus_silences_only_that_bus_and_its_volume_scales_only_it()
-    {
-        var mixer = new AudioMixer();
-        Playing(mixer, Constant(0.3f), AudioBus.Music, loop: true);
-        Playing(mixer, Constant(0.2f), AudioBus.Effects, loop: true);
-        mixer.SetBusMuted(AudioBus.Music, true);
-        Assert.Equal(0.2f, Render(mixer, 4800)[^1], 4);
-        mixer.SetBusMuted(AudioBus.Music, false);
-        mixer.SetBusVolume(AudioBus.Effects, 0.5f);
-        Assert.Equal(0.4f, Render(mixer, 4800)[^1], 4);
-        mixer.MasterVolume = 0.5f;
-        Assert.Equal(0.2f, Render(mixer, 4800)[^1], 4);
-    }
-
-    [Fact]
     public void Rendering_allocates_nothing_once_running()
     {
         var mixer = new AudioMixer();
-        for (var i = 0; i < 8; i++)
-            Playing(mixer, Constant(0.05f), i % 2 == 0 ? AudioBus.Music : AudioBus.Effects, loop: true);
+        var channels = Enumerable.Range(0, 8).Select(_ => Playing(mixer, Constant(0.05f), loop: true)).ToArray();
         var buffer = new float[1024];
         void Run()
         {
             for (var i = 0; i < 100; i++)
             {
                 mixer.Render(buffer);
-                mixer.SetBusMuted(AudioBus.Music, i % 10 < 5);
+                channels[i % 8].Mute = i % 10 < 5;
             }
         }
         Run(); // the first pass may compile code, which the runtime counts against this thread
@@ -179,7 +163,7 @@ public class MixerTests
     public void Changing_channels_while_the_device_renders_never_breaks_the_mix()
     {
         var mixer = new AudioMixer();
-        var channels = Enumerable.Range(0, 4).Select(i => mixer.CreateChannel((AudioBus)(i % 2))).ToArray();
+        var channels = Enumerable.Range(0, 4).Select(i => mixer.CreateChannel()).ToArray();
         AudioClip[] clips = [Constant(0.4f, 300), Ramp(5000), Constant(-0.4f, 10)];
         var failure = (Exception?)null;
         var device = new Thread(() =>

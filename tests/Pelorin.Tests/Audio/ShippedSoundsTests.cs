@@ -110,13 +110,13 @@ public class ShippedSoundsTests
 
         // The twenty loudest effects started on the same sample, over a tune.
         var mixer = new AudioMixer();
-        var music = mixer.CreateChannel(AudioBus.Music);
+        var music = mixer.CreateChannel();
         music.Clip = s_bank.Value.Get("BGM_Stage05");
         music.Loop = true;
         music.Play();
         foreach (var name in effects.OrderByDescending(e => e.Value).Take(20).Select(e => e.Key))
         {
-            var channel = mixer.CreateChannel(AudioBus.Effects);
+            var channel = mixer.CreateChannel();
             channel.Clip = s_bank.Value.Get(name);
             channel.Play();
         }

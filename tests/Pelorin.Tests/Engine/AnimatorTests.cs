@@ -58,14 +58,16 @@ public class AnimatorTests
     {
         var controller = new AnimatorController()
             .State("Closed", new AnimationClip("closed", 1, loop: true).Position("Body", (0, Vector3.Zero)).Rotation("Body/Tail", (0, 40f)))
-            .State("Open", new AnimationClip("open", 1, loop: true).Position("Body", (0, new Vector3(0, 10, 0))));
+            .State("Open", new AnimationClip("open", 1, loop: true).Position("Body", (0, new Vector3(0, 10, 0))))
+            .Transition("Closed", "Open", trigger: "Open", fade: 0.5f);
         var (scene, animator, _, tail) = Rig(controller);
         var body = tail.Parent!;
         scene.Step();
         Assert.Equal(40, tail.LocalRotation);
 
-        animator.CrossFade("Open", 0.5f);
-        Steps(scene, 15);
+        animator.SetTrigger("Open");
+        Steps(scene, 16); // the step that takes the transition, then a quarter second
+
         Assert.InRange(body.LocalPosition.Y, 4.9f, 5.1f);
         Assert.InRange(tail.LocalRotation, 22.4f, 22.6f); // halfway from 40 back to its own 5
         Steps(scene, 15);
@@ -91,9 +93,9 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void A_state_that_does_not_loop_reports_its_end_once_raises_its_events_and_takes_its_end_transition()
+    public void A_state_that_does_not_loop_takes_its_end_transition_and_starts_again_when_shown_again()
     {
-        var open = new AnimationClip("open", 0.25f).Scale("", (0, Vector3.Zero), (0.25f, Vector3.One)).Event(0, "Opening").Event(0.25f, "Opened");
+        var open = new AnimationClip("open", 0.25f).Scale("", (0, Vector3.Zero), (0.25f, Vector3.One));
         var controller = new AnimatorController()
             .State("Open", open)
             .State("Shown", Hold("shown", "Body/Arm", 0))
@@ -101,20 +103,16 @@ public class AnimatorTests
             .Transition("Open", "Shown", onEnd: true)
             .Transition("Shown", "Close", trigger: "Click_Close");
         var (scene, animator, _, _) = Rig(controller);
-        var log = new List<string>();
-        animator.EventRaised += e => log.Add(e);
-        animator.StateEnded += (state, layer) => log.Add($"{state} ended on {layer}");
 
         Steps(scene, 14);
-        Assert.Equal(["Opening"], log);
+        Assert.True(animator.IsInState("Open"));
         Assert.InRange(animator.NormalizedTime, 0.9f, 0.95f);
         scene.Step();
-        Assert.Equal(["Opening", "Opened", "Open ended on 0"], log);
         Assert.True(animator.IsInState("Shown"));
 
         animator.SetTrigger("Click_Close");
         Steps(scene, 40);
-        Assert.Equal(["Opening", "Opened", "Open ended on 0", "Close ended on 0"], log);
+        Assert.True(animator.IsInState("Close"));
         Assert.Equal(Vector3.Zero, animator.Node.LocalScale);
 
         // A popup shown again opens from the start.

@@ -25,8 +25,6 @@ public class ParticleTests
     public void A_burst_ends_by_itself_once_its_last_particle_dies_draws_nothing_after_and_leaves_the_game_random_alone()
     {
         var (scene, fx, camera) = Effect(new ParticleSystem { Duration = 0.2f, Lifetime = (0.5f, 0.5f), Gravity = new(0, -1), Bursts = { new(0, 5) } });
-        var finished = 0;
-        fx.Finished += _ => finished++;
         scene.Step();
         Assert.Equal(5, fx.ParticleCount);
         Assert.Equal(5, Drawn(scene, camera));
@@ -36,7 +34,7 @@ public class ParticleTests
         Assert.False(fx.IsPlaying);
         Assert.Equal(0, Drawn(scene, camera));
         for (var i = 0; i < 10; i++) scene.Step();
-        Assert.Equal(1, finished);
+        Assert.Equal(0, fx.ParticleCount);
         Assert.Equal(new Scene(seed: 7).Random.NextUInt(), scene.Random.NextUInt());
     }
 

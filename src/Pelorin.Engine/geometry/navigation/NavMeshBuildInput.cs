@@ -10,16 +10,13 @@ public sealed record NavMeshBuildSettings
 
     /// <summary>Copied to <see cref="NavMesh.SnapDistance"/>.</summary>
     public float SnapDistance { get; init; } = NavMesh.DefaultSnapDistance;
-
-    /// <summary>Segments per quarter circle where an obstacle's corner is rounded by the radius.</summary>
-    public int ArcSegments { get; init; } = 3;
 }
 
 /// <summary>
 /// Everything a build reads, copied out of the scene on the main thread so that the build itself
 /// can run anywhere: walkable outlines and obstacle outlines in world space, y up.
 /// </summary>
-public sealed class NavMeshBuildInput
+internal sealed class NavMeshBuildInput
 {
     public NavMeshBuildInput(IEnumerable<Vector2[]> areas, IEnumerable<Vector2[]> obstacles, NavMeshBuildSettings? settings = null)
     {

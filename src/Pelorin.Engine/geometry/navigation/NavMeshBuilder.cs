@@ -15,10 +15,13 @@ namespace Pelorin.Engine;
 /// put in a canonical order first and every result is snapped to a fixed grid, so the same sources
 /// give the same triangles on any thread, in any order.
 /// </summary>
-public static class NavMeshBuilder
+internal static class NavMeshBuilder
 {
     /// <summary>Coordinates are snapped to thousandths of a world unit.</summary>
     const double GridScale = 1000;
+
+    /// <summary>Segments per quarter circle where an obstacle's corner is rounded by the radius.</summary>
+    const int ArcSegments = 3;
 
     static readonly PrecisionModel s_grid = new(GridScale);
     static readonly GeometryFactory s_factory = new(new PrecisionModel());
@@ -55,9 +58,8 @@ public static class NavMeshBuilder
     {
         if (settings.AgentRadius <= 0)
             return g is Polygon ? g : s_factory.CreatePolygon();
-        var segments = Math.Max(1, settings.ArcSegments);
-        var distance = settings.AgentRadius / Math.Cos(Math.PI / (4 * segments));
-        return g.Buffer(distance, new BufferParameters(segments));
+        var distance = settings.AgentRadius / Math.Cos(Math.PI / (4 * ArcSegments));
+        return g.Buffer(distance, new BufferParameters(ArcSegments));
     }
 
     static Geometry ToGeometry(Coordinate[] ring)

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Pelorin.Engine;
 
-public enum NavShapeKind
+internal enum NavShapeKind
 {
     /// <summary><see cref="NavMeshShape.Center"/> and <see cref="NavMeshShape.Size"/> in the node's space.</summary>
     Box,
@@ -13,7 +13,7 @@ public enum NavShapeKind
 /// <summary>An outline on a node, read in world space when a navigation surface takes its snapshot.</summary>
 public abstract class NavMeshShape : Component
 {
-    public NavShapeKind Kind { get; set; } = NavShapeKind.Box;
+    internal NavShapeKind Kind { get; set; } = NavShapeKind.Box;
 
     public Vector2 Center { get; set; }
 

@@ -30,7 +30,7 @@ public sealed class NavMeshSurface : Component
     public event Action<NavMesh>? Rebuilt;
 
     /// <summary>Builds started and not yet taken in.</summary>
-    public int PendingCount => _pending.Count;
+    internal int PendingCount => _pending.Count;
 
     /// <summary>What a build runs; tests replace it to control when builds end.</summary>
     internal Func<NavMeshBuildInput, NavMesh> Builder { get; set; } = NavMeshBuilder.Build;
@@ -45,7 +45,7 @@ public sealed class NavMeshSurface : Component
     public void Unregister(NavMeshShape source) => _registered.Remove(source);
 
     /// <summary>The sources as they stand now, in world space.</summary>
-    public NavMeshBuildInput TakeSnapshot()
+    internal NavMeshBuildInput TakeSnapshot()
     {
         var areas = new List<Vector2[]>();
         var obstacles = new List<Vector2[]>();
