@@ -44,7 +44,7 @@ L = [
  ('FarmBed_Blueberry', 2, BB, 21413, 40, 25600, [12.8, -3.7], None),
  ('Machine', 2, MU, 22402, 41, 26300, [15.4, -3.7], None),
  ('Machine2', 2, HL, 22404, 42, 27100, [17.9, -3.7], None),
- ('Staff', 4, 32101, 0, 43, 27800, [21.6, -4.1], None),
+ ('Staff', 4, 32203, 0, 43, 27800, [21.6, -4.1], None),
  ('NextStage', 6, 5, 0, 44, 29300, [26.6, 4.8], None),
 ]
 products = [
@@ -54,8 +54,8 @@ products = [
  dict(id=CO, m1=B, machine=22401, time=5, fail=10, maker=32201, display=31001, track=404, up=5, max=15, p1=150, c1=150),
  dict(id=MU, m1=BB, machine=22402, time=6, fail=10, maker=32201, display=31002, track=405, up=5, max=15, p1=170, c1=170),
  dict(id=WA, m1=H, machine=22403, time=6, fail=10, maker=32201, display=31002, track=406, up=5, max=15, p1=160, c1=160),
- dict(id=HL, m1=CO, m2=H, machine=22404, time=7, fail=12, maker=32201, display=31002, track=407, up=10, max=15, p1=420, c1=420),
- dict(id=BW, m1=WA, m2=BB, machine=22405, time=8, fail=12, maker=32201, display=31002, track=408, up=10, max=15, p1=450, c1=450),
+ dict(id=HL, m1=CO, m2=H, machine=22404, time=7, fail=12, maker=32203, display=31002, track=407, up=10, max=15, p1=420, c1=420),
+ dict(id=BW, m1=WA, m2=BB, machine=22405, time=8, fail=12, maker=32202, display=31002, track=408, up=10, max=15, p1=450, c1=450),
 ]
 machines = [
  (21411, 'Coffee bed', '', 'FarmBed_Coffee', 0, 'SFX_Farm'),
