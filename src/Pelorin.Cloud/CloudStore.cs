@@ -19,7 +19,7 @@ public sealed class CloudStore : IDisposable
 
     CloudStore(SqliteConnection connection) => _connection = connection;
 
-    /// <summary>Opens (or creates) the store file.</summary>
+    /// <summary>Opens (or creates) the store file; one the database cannot open throws an <see cref="IOException"/>.</summary>
     public static CloudStore Open(string path)
     {
         var directory = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path));
@@ -39,9 +39,11 @@ public sealed class CloudStore : IDisposable
             Execute(connection, "CREATE TABLE IF NOT EXISTS saves(userid TEXT PRIMARY KEY, date TEXT NOT NULL, gamedata TEXT NOT NULL);");
             return new CloudStore(connection);
         }
-        catch
+        catch (Exception e)
         {
             connection.Dispose();
+            if (e is SqliteException)
+                throw new IOException($"{path}: {e.Message}", e);
             throw;
         }
     }

@@ -5,39 +5,65 @@ using SkiaSharp;
 namespace Pelorin.ArtProof;
 
 /// <summary>
-/// The second market, the bakery, put together from its world sprites on the same grid as the first,
-/// with its moving scenery caught mid-motion, to set beside the store picture.
+/// The bakery's own pieces in the mocks, on the same grid as the first market, with its moving
+/// scenery caught mid-motion.
 /// </summary>
 static class MockBakery
 {
-    const int Width = 750, Height = 1334;
-    const int FloorWidth = 10, FloorDepth = 6;
+    const int FloorDepth = 6;
 
-    public static SKBitmap Render(IReadOnlyDictionary<string, Atlas> atlases, IReadOnlyDictionary<string, SKColor> colors)
+    public static readonly MarketMock Market = new()
     {
-        var bitmap = new SKBitmap(Width, Height);
-        using var canvas = new SKCanvas(bitmap);
-        using var p = new SpritePainter(canvas);
-        var w = new Placer(p, atlases[BakerySprites.Atlas], new SKPoint(9.2f, 898.7f));
-        var goods = atlases[ProductSprites.Atlas];
+        Atlas = BakerySprites.Atlas,
+        Behind = (w, p) =>
+        {
+            // Behind the bakery: the windmill on the meadow, trees, the fence and the hanging sign.
+            Windmill(w, p, -1.1f, 7.0f, 22);
+            w.Tree(4.4f, 8.4f, 0.9f);
+            for (var gx = -3.5f; gx < 0; gx++)
+                w.Put(StageSprites.Fence, gx, 6.9f);
+            w.Tree(-1.9f, 4.4f, 0.9f);
+            HangingSign(w, p, -0.9f, 4.9f, -6);
+        },
+        Wall = Wall,
+        Inside = Inside,
+        Bubbles = b =>
+        {
+            b.NextPrice(4.75f, 1.35f, "8.20B");
+            b.Wish(1.1f, 4.0f, b.Good(ProductSprites.Bread), "2 / 3");
+            // The mixer takes two materials, so it shows a bubble for each.
+            b.Machine(b.World.At(6.5f, 0.7f, 140), b.Good(ProductSprites.Flour), "3 / 4", width: 116);
+            b.Machine(b.World.At(7.45f, 0.7f, 126), b.Good(ProductSprites.Strawberry), "1 / 4", width: 116);
+            b.Max(6.15f, 4.4f, 82);
+            var stove = b.World.At(7.85f, -1.25f, 96);
+            b.Notice(new(stove.X - 62, stove.Y), InGameSprites.IconIngameZz);
+            b.Arrow(2.6f, -1.3f, 110);
+        },
+        FarWallSegment = (w, gx) => w.Put(BakerySprites.Bunting, gx, FloorDepth),
+        FarInside = (w, goods) =>
+        {
+            w.Put(BakerySprites.OvenSleep, 6.7f, 4.4f);
+            w.Put(BakerySprites.MillIdle, 6.9f, 2.6f);
+            w.Put(BakerySprites.MixerSleep, 8.3f, 2.5f);
+            w.Put(StageSprites.TrashCanOpen, 9.3f, 1.0f);
+            w.Put(goods.Get(ProductSprites.Bread)!, 9.3f, 1.0f, 100);
+            w.Put(BakerySprites.JamPotWorking, 7.3f, 0.8f);
+        },
+        FarFront = (w, _) =>
+        {
+            w.Put(StageSprites.VIPBay, 11.4f, -2.5f);
+            w.Put(BakerySprites.CashMachineSpot, 7.6f, -1.5f);
+            w.Put(BakerySprites.CashMachineActive, 7.6f, -1.4f);
+            w.Put(StageSprites.FlowerBox, 6.4f, -0.45f);
+            w.Put(BakerySprites.BreadBasket, 9.2f, -1.0f);
+        },
+        FarNotice = (8.3f, 2.5f, InGameSprites.IconIngameZz),
+        FarPrice = "40.0B",
+    };
+
+    static void Inside(Placer w, Atlas goods)
+    {
         Sprite Good(string id) => goods.Get(id)!;
-
-        var grass = w.Sprite(StageSprites.GrassTile);
-        for (var y = 0f; y < Height; y += grass.Size.Y)
-            for (var x = 0f; x < Width; x += grass.Size.X)
-                p.Draw(grass, x, y);
-
-        // Behind the bakery: the windmill on the meadow, trees, the fence and the hanging sign.
-        Windmill(w, p, -1.1f, 7.0f, 22);
-        w.Tree(4.4f, 8.4f, 0.9f);
-        for (var gx = -3.5f; gx < 0; gx++)
-            w.Put(StageSprites.Fence, gx, 6.9f);
-        w.Tree(-1.9f, 4.4f, 0.9f);
-        HangingSign(w, p, -0.9f, 4.9f, -6);
-
-        Floor(w);
-        Wall(w, p);
-
         // Inside, from the back to the front.
         w.Put(BakerySprites.Chalkboard, 2.15f, 5.45f);
         w.Shelf(1.5f, 4.4f, Good(ProductSprites.Bread), back: 4, front: 3);
@@ -62,25 +88,10 @@ static class MockBakery
         Machine(w, BakerySprites.JamPotSleep, 7.85f, -1.25f, Good(ProductSprites.StrawberryJam), 2, 26);
         w.Put(StageSprites.FlowerBox, 0.3f, -0.6f);
         w.Put(StageSprites.Bush, -0.4f, -1.9f);
-
-        BakeryBubbles.Draw(canvas, p, atlases, w);
-        StageBubbles.Hud(canvas, p, atlases, colors);
-        return bitmap;
-    }
-
-    static void Floor(Placer w)
-    {
-        for (var gx = 0; gx < FloorWidth; gx++)
-            for (var gy = 0; gy < FloorDepth; gy++)
-                w.Put(StageSprites.FloorTile, gx + 0.5f, gy + 0.5f);
-        for (var gx = 0; gx < FloorWidth; gx++)
-            w.Put(StageSprites.FloorEdge, gx + 0.5f, 0);
     }
 
     static void Wall(Placer w, SpritePainter p)
     {
-        for (var gx = 0; gx < FloorWidth; gx++)
-            w.Put(StageSprites.WallSegment, gx + 0.5f, FloorDepth);
         w.Put(BakerySprites.Chimney, 5.0f, FloorDepth);
         // Smoke puffs rise, grow and fade as they leave the chimney.
         for (var i = 0; i < 3; i++)
@@ -94,7 +105,6 @@ static class MockBakery
         w.Put(StageSprites.Awning, 3.3f, FloorDepth);
         foreach (var gx in new[] { 0.5f, 1.5f, 4.9f, 5.9f, 6.9f, 7.9f, 8.9f })
             w.Put(BakerySprites.Bunting, gx, FloorDepth);
-        w.Put(StageSprites.Doormat, 3.3f, FloorDepth - 0.25f);
     }
 
     /// <summary>A floor-standing machine with what it made stacked on the floor at its left, or in front at its right.</summary>

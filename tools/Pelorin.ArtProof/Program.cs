@@ -38,10 +38,10 @@ var colors = File.ReadAllLines(Path.Combine(artRoot, "colors.csv")).Skip(1).Wher
 foreach (var atlas in atlases.Values.Where(a => a.Sprites.Count > 0))
     Save(ProofSheet.Render(atlas), $"sheet-{atlas.Name}.png");
 Save(MockScreens.Popup(atlases, colors), "mock-popup.png");
-Save(MockStage.Render(atlases, colors), "mock-stage.png");
-Save(MockFarEnd.Render(atlases), "mock-stage-far-end.png");
-Save(MockBakery.Render(atlases, colors), "mock-bakery.png");
-Save(MockBakeryFarEnd.Render(atlases), "mock-bakery-far-end.png");
+Save(MockMarket.Render(atlases, colors, MockGrocer.Market), "mock-stage.png");
+Save(MockMarket.FarEnd(atlases, MockGrocer.Market), "mock-stage-far-end.png");
+Save(MockMarket.Render(atlases, colors, MockBakery.Market), "mock-bakery.png");
+Save(MockMarket.FarEnd(atlases, MockBakery.Market), "mock-bakery-far-end.png");
 Save(MockScreens.Loading(atlases["UICommon"]), "mock-loading.png");
 Save(MockScreens.AppIcons(atlases["UICommon"]), "app-icon.png");
 return 0;

@@ -60,6 +60,9 @@ public sealed class DrawList
     int[] _sortedIndices = new int[6144];
     Item[] _items = new Item[1024];
     int[] _order = new int[1024];
+    int[] _lastShown = new int[1024];
+    int[] _lastOrder = new int[1024];
+    int _lastCount = -1;
     int _vertexCount, _indexCount, _itemCount, _sortedCount;
     readonly List<RectF> _clips = [];
     readonly Stack<int> _clipStack = new();
@@ -188,7 +191,7 @@ public sealed class DrawList
                 continue;
             _order[n++] = k;
         }
-        Array.Sort(_order, 0, n, _comparer);
+        Sort(n);
 
         if (_sortedIndices.Length < _indexCount)
             _sortedIndices = new int[_indices.Length];
@@ -224,6 +227,48 @@ public sealed class DrawList
             _pending[b] = _pending[b] with { Cursor = cursor };
         }
         _sortedCount = start;
+    }
+
+    /// <summary>
+    /// Puts the first <paramref name="n"/> entries of the order (the items shown, by index) in drawing
+    /// order. When the same items are shown as in the last frame, last frame's order is the start,
+    /// and an insertion sort only moves the few that changed places; otherwise a full sort.
+    /// </summary>
+    void Sort(int n)
+    {
+        var shown = _order.AsSpan(0, n);
+        var same = n == _lastCount && shown.SequenceEqual(_lastShown.AsSpan(0, n));
+        if (_lastShown.Length < n)
+        {
+            _lastShown = new int[_order.Length];
+            _lastOrder = new int[_order.Length];
+        }
+        shown.CopyTo(_lastShown);
+        _lastCount = n;
+        if (!same || !InsertionSort(_lastOrder.AsSpan(0, n), moveBudget: 4 * n))
+            Array.Sort(_order, 0, n, _comparer);
+        else
+            _lastOrder.AsSpan(0, n).CopyTo(shown);
+        shown.CopyTo(_lastOrder);
+    }
+
+    /// <summary>Sorts in place by moving entries down; gives up (false) once more than the budget of moves was needed.</summary>
+    bool InsertionSort(Span<int> order, int moveBudget)
+    {
+        for (var i = 1; i < order.Length; i++)
+        {
+            var entry = order[i];
+            var j = i - 1;
+            while (j >= 0 && _comparer.Compare(order[j], entry) > 0)
+            {
+                if (--moveBudget < 0)
+                    return false;
+                order[j + 1] = order[j];
+                j--;
+            }
+            order[j + 1] = entry;
+        }
+        return true;
     }
 
     /// <summary>

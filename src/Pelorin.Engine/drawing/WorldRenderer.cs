@@ -3,9 +3,10 @@ using System.Numerics;
 namespace Pelorin.Engine;
 
 /// <summary>
-/// Draws a world tree through a camera: walks only active nodes (an inactive subtree costs nothing),
-/// asks each enabled <see cref="IWorldDrawable"/> to add itself, and leaves the sorting to the draw
-/// list (layer from sorting layer and order, depth from the node's world z).
+/// Draws a world tree through a camera: walks only active nodes that hold something to draw (an
+/// inactive subtree, or one with nothing drawable in it, costs nothing), asks each enabled
+/// <see cref="IWorldDrawable"/> to add itself, and leaves the sorting to the draw list (layer from
+/// sorting layer and order, depth from the node's world z).
 /// </summary>
 public static class WorldRenderer
 {
@@ -13,25 +14,36 @@ public static class WorldRenderer
     {
         var pass = list.Pass;
         list.Pass = DrawPass.World;
-        Walk(root, camera, list);
+        // The camera stands still while the tree is walked, so its matrix is taken once.
+        var frame = new Frame(list, camera, camera.WorldToScreenMatrix);
+        Walk(root, root.WorldZ, frame);
         list.Pass = pass;
     }
 
-    static void Walk(Node node, Camera camera, DrawList list)
+    readonly record struct Frame(DrawList List, Camera Camera, Matrix3x2 WorldToScreen);
+
+    /// <summary>Draws a node and its subtree; <paramref name="z"/> is the node's world z, summed on the way down as <see cref="Node.WorldZ"/> sums it on the way up.</summary>
+    static void Walk(Node node, float z, in Frame frame)
     {
         if (!node.ActiveSelf || node.IsDestroyed)
             return;
-        var components = node.Components;
-        for (var i = 0; i < components.Count; i++)
+        if (node.Drawables is { } drawables)
         {
-            if (components[i] is not IWorldDrawable drawable || !components[i].Enabled)
-                continue;
-            var draw = new WorldDraw(list, camera, WorldDraw.LayerOf(drawable.SortingLayer, drawable.SortingOrder), -node.WorldZ);
-            drawable.Draw(draw);
+            foreach (var drawable in drawables)
+            {
+                if (!((Component)drawable).Enabled)
+                    continue;
+                drawable.Draw(new WorldDraw(frame.List, frame.Camera, frame.WorldToScreen,
+                    WorldDraw.LayerOf(drawable.SortingLayer, drawable.SortingOrder), -z));
+            }
         }
-        var children = node.Children;
+        var children = node.ChildList;
         for (var i = 0; i < children.Count; i++)
-            Walk(children[i], camera, list);
+        {
+            var child = children[i];
+            if (child.DrawablesInTree > 0)
+                Walk(child, child.LocalPosition.Z + z, frame);
+        }
     }
 
     /// <summary>Adds a textured quad given its four world corners (top left, top right, bottom right, bottom left), culled when off screen.</summary>

@@ -23,6 +23,7 @@ public class Node : Behaviour, IEnumerable<Node>
     Matrix3x2 _basis = Matrix3x2.Identity;
     Matrix3x2 _world;
     bool _worldDirty = true;
+    int _drawablesInTree;
 
     public Node(string name = "node")
     {
@@ -180,8 +181,10 @@ public class Node : Behaviour, IEnumerable<Node>
                 throw new InvalidOperationException($"{Path} cannot become a child of its own descendant");
         var world = keepWorldPosition ? Position : default;
         _parent?._children.Remove(this);
+        CountDrawables(_parent, -_drawablesInTree);
         _parent = parent;
         parent?._children.Add(this);
+        CountDrawables(parent, _drawablesInTree);
         MarkDirtyForce();
         if (keepWorldPosition)
             Position = world;
@@ -248,6 +251,20 @@ public class Node : Behaviour, IEnumerable<Node>
 
     internal List<Component> ComponentList => _components;
 
+    /// <summary>The components that the world draw walk draws, in their order among the others; none for most nodes.</summary>
+    internal IWorldDrawable[]? Drawables { get; private set; }
+
+    /// <summary>How many such components this node and its subtree hold, so that the walk passes over a subtree with none.</summary>
+    internal int DrawablesInTree => _drawablesInTree;
+
+    static void CountDrawables(Node? from, int change)
+    {
+        if (change == 0)
+            return;
+        for (var n = from; n is not null; n = n._parent)
+            n._drawablesInTree += change;
+    }
+
     // ---- activity --------------------------------------------------------------------------
 
     public void SetActive(bool active)
@@ -278,6 +295,11 @@ public class Node : Behaviour, IEnumerable<Node>
             throw new InvalidOperationException($"{component.GetType().Name} is already attached");
         component.Attach(this);
         _components.Add(component);
+        if (component is IWorldDrawable drawable)
+        {
+            Drawables = Drawables is null ? [drawable] : [.. Drawables, drawable];
+            CountDrawables(this, 1);
+        }
         _scene?.RefreshActivity(component);
         return component;
     }
@@ -402,6 +424,7 @@ public class Node : Behaviour, IEnumerable<Node>
         Destroyed?.Invoke(this);
         Destroyed = null;
         _parent?._children.Remove(this);
+        CountDrawables(_parent, -_drawablesInTree);
         _parent = null;
         _scene = null;
     }

@@ -24,7 +24,7 @@ public sealed class SaveCommitter(Action commit)
         {
             commit();
         }
-        catch (Exception e) when (e is Microsoft.Data.Sqlite.SqliteException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             if (!IsFailing)
             {

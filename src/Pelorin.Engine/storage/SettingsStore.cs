@@ -25,7 +25,8 @@ public sealed class SettingsStore : IDisposable
 
     /// <summary>
     /// Opens (or creates) the store. Holds a lock file beside it, so that a second copy of the program
-    /// on the same folder fails with <see cref="StoreLockedException"/> instead of sharing the save.
+    /// on the same folder fails with <see cref="StoreLockedException"/> instead of sharing the save; a file
+    /// the database cannot open fails with <see cref="StoreFileException"/>.
     /// </summary>
     public static SettingsStore Open(string path)
     {
@@ -42,10 +43,12 @@ public sealed class SettingsStore : IDisposable
             store.ReadAll();
             return store;
         }
-        catch
+        catch (Exception e)
         {
             connection?.Dispose();
             lockFile.Dispose();
+            if (e is SqliteException)
+                throw new StoreFileException(path, e);
             throw;
         }
     }
@@ -102,11 +105,27 @@ public sealed class SettingsStore : IDisposable
     /// <summary>Whether anything waits for <see cref="Commit"/>.</summary>
     public bool HasPendingWrites => _pending.Count > 0;
 
-    /// <summary>Writes everything since the last commit in one transaction. The game loop calls it after every step.</summary>
+    /// <summary>
+    /// Writes everything since the last commit in one transaction. The game loop calls it after every
+    /// step. A write the file refuses throws <see cref="StoreFileException"/> and stays pending.
+    /// </summary>
     public void Commit()
     {
         if (_pending.Count == 0)
             return;
+        try
+        {
+            WritePending();
+        }
+        catch (SqliteException e)
+        {
+            throw new StoreFileException(Path, e);
+        }
+        _pending.Clear();
+    }
+
+    void WritePending()
+    {
         using var transaction = _connection.BeginTransaction();
         using var upsert = _connection.CreateCommand();
         upsert.Transaction = transaction;
@@ -139,7 +158,6 @@ public sealed class SettingsStore : IDisposable
             }
         }
         transaction.Commit();
-        _pending.Clear();
     }
 
     /// <summary>Closes the file. What was not committed is dropped, as a kill would drop it.</summary>

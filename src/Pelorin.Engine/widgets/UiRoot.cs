@@ -64,18 +64,21 @@ public sealed partial class UiRoot : Widget
     }
 
     /// <summary>Brings layout and hit areas up to date (done before input and before drawing).</summary>
-    public void Refresh(bool visual = false)
+    public void Refresh(bool visual = false) => RefreshMatrices(visual);
+
+    /// <summary>Lays out and updates the matrices; returns whether a drawing shift went into them.</summary>
+    bool RefreshMatrices(bool visual)
     {
         // A second pass settles groups whose children changed under them; a third is never needed twice over.
         for (var pass = 0; pass < 3 && !LayoutTree(_window); pass++) { }
-        UpdateMatrices(Matrix3x2.CreateScale(Scale), visual);
+        return UpdateMatrices(Matrix3x2.CreateScale(Scale), visual);
     }
 
     /// <summary>Draws the tree into the interface pass of the list, at the list's viewport.</summary>
     public void Draw(DrawList list)
     {
         WindowSize = list.Viewport;
-        Refresh(visual: true);
+        var shifted = RefreshMatrices(visual: true);
         list.UiScale = Scale;
         var pass = list.Pass;
         list.Pass = DrawPass.Ui;
@@ -96,8 +99,9 @@ public sealed partial class UiRoot : Widget
             }
         }
         list.Pass = pass;
-        // Hit areas follow the layout, not the drawn sink of a pressed button.
-        UpdateMatrices(Matrix3x2.CreateScale(Scale), visual: false);
+        // Hit areas follow the layout, not the drawn sink of a pressed button; with nothing sunk they are the drawn ones.
+        if (shifted)
+            UpdateMatrices(Matrix3x2.CreateScale(Scale), visual: false);
     }
 
     /// <summary>Every widget under a window point that takes pointer input, top-most first.</summary>

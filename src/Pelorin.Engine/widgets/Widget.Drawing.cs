@@ -56,18 +56,22 @@ public partial class Widget
         return p.X >= 0 && p.Y >= 0 && p.X < Width && p.Y < Height;
     }
 
-    internal void UpdateMatrices(Matrix3x2 parentToWindow, bool visual)
+    /// <summary>Brings this widget's and its active subtree's matrices up to date; returns whether any drawing shift went into them.</summary>
+    internal bool UpdateMatrices(Matrix3x2 parentToWindow, bool visual)
     {
+        var offset = visual ? VisualOffset : Vector2.Zero;
         var pivot = new Vector2(Rect.Width * Pivot.X, Rect.Height * Pivot.Y);
-        var shift = Rect.Position + pivot + LocalPosition2 + (visual ? VisualOffset : Vector2.Zero);
+        var shift = Rect.Position + pivot + LocalPosition2 + offset;
         var local = Matrix3x2.CreateTranslation(-pivot) * Matrix3x2.CreateScale(LocalScale.X, LocalScale.Y)
             * Matrix3x2.CreateRotation(-LocalRotation * MathF.PI / 180f) * Matrix3x2.CreateTranslation(shift);
         _toWindow = local * parentToWindow;
         Matrix3x2.Invert(_toWindow, out _fromWindow);
-        var children = Children;
+        var shifted = offset != Vector2.Zero;
+        var children = ChildList;
         for (var i = 0; i < children.Count; i++)
             if (children[i] is Widget { ActiveSelf: true } w)
-                w.UpdateMatrices(_toWindow, visual);
+                shifted |= w.UpdateMatrices(_toWindow, visual);
+        return shifted;
     }
 
     internal void DrawTree(UiDrawContext ctx)

@@ -43,23 +43,34 @@ public static class LanguageCodes
     public static IEnumerable<Language> All => Enum.GetValues<Language>().Where(l => l != Language.None);
 
     /// <summary>
-    /// The language a device's two-letter language code asks for (Chinese in the traditional script when
-    /// <paramref name="traditional"/>); English when it is none of ours. MS is never chosen this way.
+    /// The language a device's BCP 47 tag asks for ("zh-Hant-TW", "pt_BR"); English when it is none of ours.
+    /// Chinese is traditional when a subtag names the traditional script or a region that writes it, unless
+    /// another names the simplified script. MS is never chosen this way.
     /// </summary>
-    public static Language FromDeviceLanguage(string twoLetter, bool traditional) => twoLetter switch
+    public static Language FromTag(string tag)
     {
-        "zh" => traditional ? Language.zh_TV : Language.zh_CN,
-        "fr" => Language.Fr,
-        "de" => Language.DE,
-        "id" or "in" => Language.ID,
-        "ja" => Language.Ja,
-        "ko" => Language.Ko,
-        "pt" => Language.pt_PT,
-        "es" => Language.ES,
-        "th" => Language.th,
-        "vi" => Language.vi,
-        _ => Language.En,
-    };
+        var parts = tag.Replace('_', '-').Split('-', StringSplitOptions.RemoveEmptyEntries);
+        return (parts.Length > 0 ? parts[0].ToLowerInvariant() : "") switch
+        {
+            "zh" => IsTraditional(parts) ? Language.zh_TV : Language.zh_CN,
+            "fr" => Language.Fr,
+            "de" => Language.DE,
+            "id" or "in" => Language.ID,
+            "ja" => Language.Ja,
+            "ko" => Language.Ko,
+            "pt" => Language.pt_PT,
+            "es" => Language.ES,
+            "th" => Language.th,
+            "vi" => Language.vi,
+            _ => Language.En,
+        };
+    }
+
+    static bool IsTraditional(string[] parts)
+    {
+        var subtags = parts.Skip(1).Select(p => p.ToUpperInvariant()).ToList();
+        return subtags.Any(p => p is "HANT" or "CHT" or "TW" or "HK" or "MO") && !subtags.Contains("HANS");
+    }
 
     /// <summary>The language whose code this is (case-insensitive), or None.</summary>
     public static Language FromCode(string code) =>

@@ -18,8 +18,6 @@ public static partial class GameUtil
         var row = table?.GetData(index) ?? default;
         if (row._Index == 0)
             return string.Format(CultureInfo.InvariantCulture, "string error : {0}", index);
-        if (language is < Language.En or > Language.zh_TV)
-            return "";
-        return row.In(language) ?? "";
+        return LanguageCodes.All.Contains(language) ? row.In(language) ?? "" : "";
     }
 }

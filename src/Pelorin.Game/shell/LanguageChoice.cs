@@ -18,7 +18,7 @@ public static class LanguageChoice
         var saved = FromUserSetting(userSetting);
         if (saved != Language.None)
             return saved;
-        return FromDevice(preferredLanguages.Count > 0 ? preferredLanguages[0] : "");
+        return LanguageCodes.FromTag(preferredLanguages.Count > 0 ? preferredLanguages[0] : "");
     }
 
     static Language FromUserSetting(string? json)
@@ -39,16 +39,4 @@ public static class LanguageChoice
             return Language.None;
         }
     }
-
-    /// <summary>Maps a BCP 47 tag ("zh-Hant-TW", "pt-BR") onto the game's languages; MS is never chosen this way.</summary>
-    public static Language FromDevice(string tag)
-    {
-        var parts = tag.Replace('_', '-').Split('-', StringSplitOptions.RemoveEmptyEntries);
-        var primary = parts.Length > 0 ? parts[0].ToLowerInvariant() : "";
-        return LanguageCodes.FromDeviceLanguage(primary, primary == "zh" && IsTraditional(parts));
-    }
-
-    static bool IsTraditional(string[] parts) =>
-        parts.Skip(1).Any(p => p.Equals("Hant", StringComparison.OrdinalIgnoreCase) || p is "TW" or "HK" or "MO" or "tw" or "hk" or "mo")
-        && !parts.Skip(1).Any(p => p.Equals("Hans", StringComparison.OrdinalIgnoreCase));
 }

@@ -2,6 +2,7 @@ using Microsoft.Extensions.Configuration;
 using Pelorin.Cloud;
 using Pelorin.Engine;
 using Pelorin.Game.Data;
+using Pelorin.Game.Services;
 using Pelorin.Game.State;
 
 namespace Pelorin.Game.Shell;
@@ -20,7 +21,7 @@ public sealed partial class PelorinGame
             var connection = CloudConnection.FromSettings(Settings[CloudConnection.BaseAddressSetting], Options.DataDirectory, testIds);
             Qob_SaveLoad.Configure(Scene, connection, Options.Debug);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // The game plays on without cloud saves; the screens report each attempt as failed.
             var problem = $"Cloud saves are off: {CloudStore.FileName} cannot be opened ({e.Message.TrimEnd('.')}).";

@@ -1,4 +1,3 @@
-using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Configuration;
 using Pelorin.Engine;
 
@@ -54,7 +53,7 @@ public sealed partial class PelorinGame
         {
             throw new StartupException($"Another copy of Pelorin is already using the data folder {dataDirectory}.", e);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or SqliteException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             throw new StartupException($"The data folder {dataDirectory} cannot be written ({e.Message.TrimEnd('.')}).", e);
         }

@@ -2,6 +2,7 @@ using Microsoft.Extensions.Configuration;
 using Pelorin.Engine;
 using Pelorin.Game.State;
 using Pelorin.Game.Data;
+using Pelorin.Game.Services;
 using Pelorin.Game.Ui;
 
 namespace Pelorin.Game.Shell;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Pelorin.Game.Data;
 
 namespace Pelorin.Game.State;
@@ -86,31 +85,7 @@ public sealed partial class UserSettingData : SaveRecord
         _onChangeLanguage.Clear();
         isSFXOn = isBGMOn = isHaptic = true;
         isLowSpec = false;
-        userlanguage = FromDevice(Owner?.Host.DeviceLanguage ?? "en");
+        userlanguage = LanguageCodes.FromTag(Owner?.Host.DeviceLanguage ?? "en");
         Save();
-    }
-
-    /// <summary>The display language for a device language (a culture name); English when it has none of ours.</summary>
-    public static Language FromDevice(string cultureName)
-    {
-        CultureInfo culture;
-        try
-        {
-            culture = CultureInfo.GetCultureInfo(cultureName);
-        }
-        catch (CultureNotFoundException)
-        {
-            return Language.En;
-        }
-        var primary = culture.TwoLetterISOLanguageName;
-        return LanguageCodes.FromDeviceLanguage(primary, primary == "zh" && IsTraditional(culture));
-    }
-
-    static bool IsTraditional(CultureInfo culture)
-    {
-        for (var c = culture; !c.Equals(CultureInfo.InvariantCulture); c = c.Parent)
-            if (c.Name is "zh-Hant" or "zh-TW" or "zh-HK" or "zh-MO" or "zh-CHT")
-                return true;
-        return false;
     }
 }

@@ -7,7 +7,8 @@ namespace Pelorin.Tests.Architecture;
 
 /// <summary>
 /// The game's data knows nothing of the game, and player state knows only the data: what the state
-/// must tell the rest leaves through one narrow host interface.
+/// must tell the rest leaves through one narrow host interface. The libraries underneath are used
+/// only where they are meant to be.
 /// </summary>
 public class LayeringTests
 {
@@ -60,6 +61,52 @@ public class LayeringTests
             }
         }
         Assert.Empty(faults.Distinct());
+    }
+
+    /// <summary>
+    /// The libraries the game reaches only through a few files: drawing goes through the engine, the
+    /// database through the engine's storage, and the network only through the cloud connection.
+    /// </summary>
+    static readonly (string Library, Regex Use, string[] Files)[] s_libraries =
+    [
+        ("SkiaSharp", new(@"\bSkiaSharp\b|\bSK[A-Z][a-z]\w*", RegexOptions.Compiled), ["data/GlyphCoverage.cs"]),
+        ("Sqlite", new(@"\bSqlite\w*", RegexOptions.Compiled), []),
+        ("HTTP", new(@"\bSystem\.Net\b|\b(HttpClient|HttpClientHandler|SocketsHttpHandler|HttpMessageHandler|HttpRequestMessage|HttpResponseMessage|HttpContent|StringContent|ByteArrayContent|HttpRequestException|HttpStatusCode)\b", RegexOptions.Compiled),
+            ["services/cloud/CloudConnection.cs", "services/cloud/Qob_SaveLoad.Post.cs"]),
+    ];
+
+    [Theory]
+    [InlineData("using SkiaSharp;", "SkiaSharp")]
+    [InlineData("var font = new SKFont(face, 12);", "SkiaSharp")]
+    [InlineData("catch (Microsoft.Data.Sqlite.SqliteException e)", "Sqlite")]
+    [InlineData("using System.Net.Http.Headers;", "HTTP")]
+    [InlineData("static readonly HttpClient s_client = new();", "HTTP")]
+    [InlineData("if (uri.Scheme == Uri.UriSchemeHttps) Open(\"https://a.example/\");", null)]
+    [InlineData("var sku = SKU; // SkiaSharp draws it", null)]
+    public void A_library_is_told_by_its_names(string line, string? library) =>
+        Assert.Equal(library, s_libraries.FirstOrDefault(l => l.Use.IsMatch(StripComment(line))).Library);
+
+    [Fact]
+    public void Drawing_database_and_network_libraries_stay_in_their_files()
+    {
+        var source = Path.Combine(RepositoryRoot(), "src", "Pelorin.Game");
+        var faults = new List<string>();
+        foreach (var file in Directory.EnumerateFiles(source, "*.cs", SearchOption.AllDirectories))
+        {
+            var name = Path.GetRelativePath(source, file).Replace('\\', '/');
+            if (name.StartsWith("obj/", StringComparison.Ordinal) || name.StartsWith("bin/", StringComparison.Ordinal))
+                continue;
+            var lines = File.ReadAllLines(file);
+            foreach (var (library, use, files) in s_libraries)
+            {
+                if (files.Contains(name))
+                    continue;
+                for (var i = 0; i < lines.Length; i++)
+                    if (use.IsMatch(StripComment(lines[i])))
+                        faults.Add($"{name}:{i + 1} uses {library}");
+            }
+        }
+        Assert.Empty(faults);
     }
 
     static IEnumerable<Type> SignatureTypes(Type type)

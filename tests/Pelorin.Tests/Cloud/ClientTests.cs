@@ -1,10 +1,11 @@
 using System.Net;
 using System.Text;
 using Pelorin.Engine;
+using Pelorin.Game.Services;
 using Pelorin.Game.State;
 using Pelorin.Tests.State;
 using Xunit;
-using static Pelorin.Game.State.Qob_SaveLoad;
+using static Pelorin.Game.Services.Qob_SaveLoad;
 
 namespace Pelorin.Tests.Cloud;
 

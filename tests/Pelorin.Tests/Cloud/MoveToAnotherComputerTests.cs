@@ -2,10 +2,11 @@ using System.Numerics;
 using Pelorin.Cloud;
 using Pelorin.Game.Data;
 using Pelorin.Game.Shell;
+using Pelorin.Game.Services;
 using Pelorin.Game.State;
 using Pelorin.Tests.Support;
 using Xunit;
-using static Pelorin.Game.State.Qob_SaveLoad;
+using static Pelorin.Game.Services.Qob_SaveLoad;
 
 namespace Pelorin.Tests.Cloud;
 

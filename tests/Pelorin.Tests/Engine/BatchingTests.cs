@@ -22,6 +22,33 @@ public class BatchingTests
     }
 
     [Fact]
+    public void Frame_after_frame_the_list_draws_in_layer_order_whether_few_many_or_no_items_changed_places()
+    {
+        const int count = 40;
+        var list = new DrawList { Viewport = new Vector2(500, 500) };
+        int[] Descending() => [.. Enumerable.Range(0, count).Select(i => count - i)];
+        var swapped = Descending();
+        (swapped[3], swapped[4]) = (swapped[4], swapped[3]);
+        var frames = new (int[] Layers, int Shown)[]
+        {
+            (Descending(), count),
+            (Descending(), count),
+            (swapped, count),
+            ([.. Enumerable.Range(0, count)], count),
+            ([.. Enumerable.Repeat(7, count)], count),
+            (Descending(), count - 1),
+        };
+        foreach (var (layers, shown) in frames)
+        {
+            list.Clear();
+            for (var i = 0; i < count; i++)
+                Square(list, s_a, i < shown ? i * 10 : 900, 0, layers[i]);
+            var expected = Enumerable.Range(0, shown).OrderBy(i => layers[i]).Select(i => $"a@{i * 10}");
+            Assert.Equal(expected, Drawn(list));
+        }
+    }
+
+    [Fact]
     public void Pages_that_alternate_without_covering_each_other_cost_one_call_each()
     {
         var list = new DrawList { Viewport = new Vector2(500, 500) };

@@ -68,6 +68,29 @@ public class WorldDrawTests
     }
 
     [Fact]
+    public void The_walk_finds_art_added_deep_in_a_subtree_or_moved_in_with_one_and_drops_art_moved_out_or_destroyed()
+    {
+        var (scene, camera, list) = Stage();
+        var shelf = scene.Root.Add(new Node("shelf"));
+        var slot = shelf.Add(new Node("slot"));
+        Assert.Empty(DrawnPages(scene, camera, list));
+
+        var jar = slot.Add(new Node("jar"));
+        jar.AddComponent(new SpriteRenderer { Sprite = Art("jar", new(0.5f, 0.5f)) });
+        var crate = new Node("crate");
+        crate.Add(new Node("apple")).AddComponent(new SpriteRenderer { Sprite = Art("apple", new(0.5f, 0.5f)) });
+        crate.SetParent(slot);
+        Assert.Equal(["jar", "apple"], DrawnPages(scene, camera, list));
+
+        var aside = new Node("aside");
+        jar.SetParent(aside);
+        crate.Destroy();
+        Assert.Empty(DrawnPages(scene, camera, list));
+        aside.SetParent(shelf);
+        Assert.Equal(["jar"], DrawnPages(scene, camera, list));
+    }
+
+    [Fact]
     public void A_sprite_of_100_units_spans_one_world_unit_from_its_pivot_and_the_camera_maps_y_up_to_pixels_y_down()
     {
         var (scene, camera, list) = Stage(); // 100 pixels a world unit, centre (500, 500)

@@ -1,5 +1,5 @@
 using Pelorin.Game.Data;
-using Pelorin.Tests.TableContent;
+using Pelorin.Tests.Data;
 using Xunit;
 
 namespace Pelorin.Tests.Languages;

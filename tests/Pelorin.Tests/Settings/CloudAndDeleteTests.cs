@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pelorin.Engine;
 using Pelorin.Game.Data;
+using Pelorin.Game.Services;
 using Pelorin.Game.Shell;
 using Pelorin.Game.State;
 using Pelorin.Game.Ui;

@@ -71,4 +71,15 @@ public sealed class SettingsStoreTests : IDisposable
         first.Dispose();
         SettingsStore.Open(DbPath).Dispose();
     }
+
+    [Fact]
+    public void A_file_the_database_cannot_open_is_an_io_error_of_that_file()
+    {
+        Directory.CreateDirectory(DbPath);
+        var e = Assert.Throws<StoreFileException>(() => SettingsStore.Open(DbPath));
+        Assert.Equal(DbPath, e.FilePath);
+        Assert.IsAssignableFrom<IOException>(e);
+        Directory.Delete(DbPath);
+        SettingsStore.Open(DbPath).Dispose();
+    }
 }

@@ -107,12 +107,12 @@ public class OfferTriggerTests
     [Fact]
     public void The_everyday_box_takes_a_ticket_while_one_is_held_and_gems_after_and_the_draws_outlive_a_restart()
     {
-        using var w = Wardrobe.WardrobeGame.Start(d =>
+        using var w = Costumes.WardrobeGame.Start(d =>
         {
             d.SetGoods(GoodsType.NormalTicket, 1);
             d.SetGoods(GoodsType.Gem, 100);
         });
-        var row = Wardrobe.WardrobeGame.ShopRow(TicketBox);
+        var row = Costumes.WardrobeGame.ShopRow(TicketBox);
         Assert.Equal((int)GoodsType.NormalTicket, row._PriceItem);
         foreach (var (tickets, gems) in new[] { (0, 100), (0, 0) })
         {
@@ -134,9 +134,9 @@ public class OfferTriggerTests
     }
 
     /// <summary>Presses a box's one- or ten-draw button and closes the draw once its results are shown.</summary>
-    static void Draw(Wardrobe.WardrobeGame w, int shopRow, bool ten)
+    static void Draw(Costumes.WardrobeGame w, int shopRow, bool ten)
     {
-        w.Popups.ShowGachaSelectPopup(Wardrobe.WardrobeGame.ShopRow(shopRow));
+        w.Popups.ShowGachaSelectPopup(Costumes.WardrobeGame.ShopRow(shopRow));
         var select = w.Popups.PopupGachaSelect;
         w.Open(select);
         w.Game.Click(ten ? select.Buy10Button : select.BuyButton);
@@ -150,7 +150,7 @@ public class OfferTriggerTests
     [Fact]
     public void The_tenth_rare_draw_opens_the_rare_box_offer_when_the_draw_closes_and_never_again()
     {
-        using var w = Wardrobe.WardrobeGame.Start(d =>
+        using var w = Costumes.WardrobeGame.Start(d =>
         {
             Prepare(d);
             d.SetGoods(GoodsType.RareTicket, 11);
@@ -173,7 +173,7 @@ public class OfferTriggerTests
     [Fact]
     public void The_rare_box_offer_stays_spent_when_the_game_is_closed_right_after_it_opened()
     {
-        using var w = Wardrobe.WardrobeGame.Start(d =>
+        using var w = Costumes.WardrobeGame.Start(d =>
         {
             Prepare(d);
             d.SetGoods(GoodsType.RareTicket, 10);
@@ -188,13 +188,13 @@ public class OfferTriggerTests
     [Fact]
     public void Too_few_gems_for_a_box_open_the_gem_offer_instead_of_the_notice_until_it_is_taken()
     {
-        using var w = Wardrobe.WardrobeGame.Start(d =>
+        using var w = Costumes.WardrobeGame.Start(d =>
         {
             Prepare(d);
             d.SetGoods(GoodsType.Gem, 0);
         });
         var select = w.Popups.PopupGachaSelect;
-        w.Popups.ShowGachaSelectPopup(Wardrobe.WardrobeGame.ShopRow(RareBox));
+        w.Popups.ShowGachaSelectPopup(Costumes.WardrobeGame.ShopRow(RareBox));
         w.Open(select);
         w.Game.Click(select.BuyButton);
         var offer = Assert.IsType<PopupTimingPackage>(w.Popups.TopPopup);

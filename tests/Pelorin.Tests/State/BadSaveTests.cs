@@ -159,7 +159,7 @@ public sealed class BadSaveTests
         var committer = new SaveCommitter(() =>
         {
             if (full)
-                throw new SqliteException("database or disk is full", 13);
+                throw new StoreFileException("save.db", new SqliteException("database or disk is full", 13));
             save.Store.Commit();
         });
         var told = 0;

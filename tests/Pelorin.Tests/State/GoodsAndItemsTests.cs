@@ -141,14 +141,4 @@ public sealed class GoodsAndItemsTests
         Assert.Equal(Language.zh_TV, data.UserSettingData.UserLanguage);
         Assert.DoesNotContain(save.Host.Calls, c => c.StartsWith("settings"));
     }
-
-    [Theory]
-    [InlineData("it-IT", Language.En)]
-    [InlineData("zh-CN", Language.zh_CN)]
-    [InlineData("zh-Hant", Language.zh_TV)]
-    [InlineData("pt-BR", Language.pt_PT)]
-    [InlineData("ms-MY", Language.En)]
-    [InlineData("no-such-culture", Language.En)]
-    public void The_first_run_language_follows_the_device(string device, Language expected) =>
-        Assert.Equal(expected, UserSettingData.FromDevice(device));
 }

@@ -177,4 +177,34 @@ public class TextTests
         Assert.True(fit.IsPoor(LabelAudit.MinimumScale), fit.ToString());
         Assert.False(TextFit.Of(word, Style.FontSize, word.Size).IsPoor(LabelAudit.MinimumScale));
     }
+
+    /// <summary>What goes into a text's shaping: a layout kept from one of them must never stand in for another.</summary>
+    public static TheoryData<string, TextStyle, string, bool> ShapingVariants => new()
+    {
+        { "Sell <color=#ff0000>fish</color>", Style, "en", false },
+        { "Sell <color=#ff0000>fish</color>", Style, "en", true },
+        { "Sell <color=#ff0000>fish</color>", Style with { FontSize = 24 }, "en", false },
+        { "Sell <color=#ff0000>fish</color>", Style with { Weight = 400 }, "en", false },
+        { "Sell <color=#ff0000>fish</color>", Style with { Color = Color.Outline }, "en", false },
+        { "今日", Style, "ja", false },
+        { "今日", Style, "zh-Hans", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(ShapingVariants))]
+    public void A_text_laid_out_again_in_other_boxes_comes_out_as_a_fresh_layout_would(string text, TextStyle style, string language, bool plain)
+    {
+        // The shared layout has shaped every variant by now, each in a box of its own first.
+        foreach (var (t, s, l, p) in ShapingVariants.Select(v => ((string)v[0], (TextStyle)v[1], (string)v[2], (bool)v[3])))
+            Shared.Text.Layout.Layout(new TextRequest(t, s, l, Plain: p));
+        var request = new TextRequest(text, style, language, MaxWidth: 90, MaxHeight: 300, Wrap: true, ShrinkToFit: true, MinFontSize: 10, Plain: plain);
+
+        var kept = Shared.Text.Layout.Layout(request);
+        var fresh = new TextLayout(Shared.Text.Fonts).Layout(request);
+
+        Assert.Equal(fresh.Size, kept.Size);
+        Assert.Equal(fresh.FontSize, kept.FontSize);
+        Assert.Equal(fresh.Runs.Select(r => (r.Typeface.FamilyName, r.FontSize, r.Color, string.Join(",", r.Glyphs), string.Join(";", r.Positions))),
+            kept.Runs.Select(r => (r.Typeface.FamilyName, r.FontSize, r.Color, string.Join(",", r.Glyphs), string.Join(";", r.Positions))));
+    }
 }

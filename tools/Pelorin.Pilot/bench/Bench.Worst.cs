@@ -18,6 +18,7 @@ sealed partial class Bench
 
     static bool IsPopup(ShotTarget shot) => !s_notPopups.Contains(shot.Name) && !shot.Name.StartsWith("Stage", StringComparison.Ordinal);
 
+    readonly Dictionary<string, double> _worstOf = [];
     string _worstWhat = "";
     double _worst;
 
@@ -48,6 +49,7 @@ sealed partial class Bench
         game.WaitForStage();
         game.Step(2);
         Notes.WriteLine($"the worst frame came with {_worstWhat}");
+        Notes.WriteLine("the worst frame of each: " + string.Join(", ", _worstOf.OrderByDescending(w => w.Value).Select(w => $"{w.Key} {w.Value:0.00}")));
         return _worst;
     }
 
@@ -73,6 +75,7 @@ sealed partial class Bench
             game.Step();
             Fill(game);
             var spent = ThreadClock.NowMs() - t0;
+            _worstOf[what] = Math.Max(_worstOf.GetValueOrDefault(what), spent);
             if (spent > _worst)
                 (_worst, _worstWhat) = (spent, what);
             if (!running())

@@ -5,9 +5,11 @@ using Pelorin.Game.State;
 namespace Pelorin.Pilot;
 
 /// <summary>
-/// The money in hand plus the money paid into the stage's facilities. Paying an instalment moves
-/// money from one to the other and earning adds to it, so while the pilot plays (it buys nothing
-/// else) the sum never falls; a purchase half made (money gone, nothing paid in) would lower it.
+/// The money in hand plus the money paid into the stage's facilities and the list cost of the price
+/// levels bought. Paying an instalment or raising a price moves money from one to another (a price
+/// bought at a discount adds more than it took) and earning adds to it, so while the pilot plays
+/// (it buys nothing else with money) the sum never falls; a purchase half made (money gone, nothing
+/// paid in or raised) would lower it.
 /// </summary>
 static class Ledger
 {
@@ -22,6 +24,14 @@ static class Ledger
             var owed = stage.GetFacilityRemainCost(row._Level);
             if (owed >= 0)
                 total += row.UnlockCost - BigInteger.Max(owed, 0);
+        }
+        var prices = Tables.Instance.GetTable<ProductPriceTable>()!;
+        var products = Tables.Instance.GetTable<ProductTable>()!;
+        foreach (var (product, (level, _)) in stage.CurrentProductData)
+        {
+            var track = products.GetData(product)._PriceIndex;
+            for (var l = 1; l < level; l++)
+                total += prices.GetProductPrice(track, l);
         }
         return total;
     }

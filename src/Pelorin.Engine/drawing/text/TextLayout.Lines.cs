@@ -23,7 +23,6 @@ public sealed partial class TextLayout
             x += w + seg.Space * f;
         }
 
-        var (emptyAscent, emptyDescent) = DefaultMetrics(style, f);
         var widths = new float[lines.Count];
         var ascents = new float[lines.Count];
         var heights = new float[lines.Count];
@@ -41,7 +40,7 @@ public sealed partial class TextLayout
                 }
             }
             if (a == 0 && d == 0)
-                (a, d) = (emptyAscent, emptyDescent);
+                (a, d) = DefaultMetrics(style, f);
             widths[l] = w;
             heights[l] = (a + d) * style.LineSpacing;
             ascents[l] = a + (heights[l] - (a + d)) / 2;

@@ -13,14 +13,18 @@ namespace Pelorin.Engine;
 public sealed partial class TextLayout(FontSet fonts)
 {
     readonly Dictionary<SKTypeface, SKShaper> _shapers = [];
+    readonly Dictionary<ShapeKey, List<Seg>> _shaped = [];
     readonly object _lock = new();
+
+    /// <summary>What shaping depends on: a label laid out again in another box (measured, then fitted) is not shaped again.</summary>
+    readonly record struct ShapeKey(string Text, float FontSize, int Weight, Color Color, string Language, bool Plain);
 
     public FontSet Fonts => fonts;
 
     public TextBlock Layout(in TextRequest request)
     {
         var style = request.Style;
-        var segments = Segment(request);
+        var segments = Shaped(request);
         var maxWidth = request.Wrap || request.ShrinkToFit ? request.MaxWidth : float.PositiveInfinity;
         var block = Wrapped(segments, request, 1f, request.Wrap ? maxWidth : float.PositiveInfinity);
         if (!request.ShrinkToFit || Fits(block, request))
@@ -77,20 +81,40 @@ public sealed partial class TextLayout(FontSet fonts)
 
     static TextBlock Mark(TextBlock b, bool fits) => new(b.Runs, b.Size, b.FontSize, b.LineCount, fits);
 
+    List<Seg> Shaped(in TextRequest request)
+    {
+        var s = request.Style;
+        var key = new ShapeKey(request.Text, s.FontSize, s.Weight, s.Color, request.Language, request.Plain);
+        lock (_shaped)
+        {
+            if (_shaped.TryGetValue(key, out var known))
+                return known;
+        }
+        var segments = Segment(request);
+        lock (_shaped)
+        {
+            if (_shaped.Count >= 1024)
+                _shaped.Clear();
+            _shaped[key] = segments;
+        }
+        return segments;
+    }
+
     /// <summary>A shaped piece: one typeface, one span style, at the base size.</summary>
     sealed record Piece(SKTypeface Face, float Size, ushort[] Glyphs, SKPoint[] Offsets, float Advance, Color Color,
         float Ascent, float Descent, bool IsSpace);
 
-    /// <summary>What may not be broken: pieces up to the next break opportunity.</summary>
+    /// <summary>What may not be broken: pieces up to the next break opportunity. Shaped once, it is only read.</summary>
     sealed class Seg
     {
         public readonly List<Piece> Pieces = [];
         public bool NewlineBefore;
+        float? _width, _space;
 
         /// <summary>Width without the trailing spaces, which may hang past the end of a line.</summary>
-        public float Width => Pieces.Sum(p => p.IsSpace ? 0 : p.Advance);
+        public float Width => _width ??= Pieces.Sum(p => p.IsSpace ? 0 : p.Advance);
 
-        public float Space => Pieces.Sum(p => p.IsSpace ? p.Advance : 0);
+        public float Space => _space ??= Pieces.Sum(p => p.IsSpace ? p.Advance : 0);
     }
 
     List<Seg> Segment(in TextRequest request)

@@ -88,6 +88,4 @@ public static partial class EffectTemplates
 
     /// <summary>Progress 0..1 of <paramref name="t"/> between two times.</summary>
     static float Phase(float t, float from, float to) => Math.Clamp((t - from) / MathF.Max(to - from, 1e-4f), 0, 1);
-
-    static readonly Color Fade = Color.White.WithAlpha(0);
 }

@@ -23,8 +23,6 @@ public sealed class CatBody : Component
 
     public required CatRig Rig { get; init; }
 
-    public SpriteRenderer ShadowSprite => Rig.Shadow;
-
     public Animator Animator => Rig.Animator;
 
     public void InitCatBody(bool isPlayer)
@@ -33,6 +31,33 @@ public sealed class CatBody : Component
         foreach (var (part, renderer) in Rig.ColorSlots)
             _cachedColorSprites[part] = (renderer, renderer.Tint);
         _isPlayer = isPlayer;
+    }
+
+    /// <summary>
+    /// Puts a costume row on the cat in a slot that shows (head, body, vehicle), or takes the slot's
+    /// costume off with 0; an accessory changes nothing here.
+    /// </summary>
+    public void Wear(CostumeType slot, int index)
+    {
+        switch (slot)
+        {
+            case CostumeType.Head:
+                SetHeadCostume(index);
+                break;
+            case CostumeType.Body:
+                SetBodyCostume(index);
+                break;
+            case CostumeType.Vehicle:
+                SetVehicleCostume(index);
+                break;
+        }
+    }
+
+    /// <summary>The cat on its robot cleaner, or on its own feet with its shadow.</summary>
+    public void Ride(bool isOn)
+    {
+        Rig.RobotCleaner.SetActive(isOn);
+        Rig.Shadow.Enabled = !isOn;
     }
 
     public void SetHeadCostume(int index)

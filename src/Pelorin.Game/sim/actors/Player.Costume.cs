@@ -11,19 +11,9 @@ public sealed partial class Player
     /// <summary>Puts a costume row on the cat in its slot, or takes the slot's costume off with 0; an accessory changes nothing.</summary>
     public void Dress(CostumeType slot, int costumeIndex)
     {
-        switch (slot)
-        {
-            case CostumeType.Head:
-                catBody.SetHeadCostume(costumeIndex);
-                break;
-            case CostumeType.Body:
-                catBody.SetBodyCostume(costumeIndex);
-                break;
-            case CostumeType.Vehicle:
-                catBody.SetVehicleCostume(costumeIndex);
-                SetRobotCleaner(costumeIndex > 0);
-                break;
-        }
+        catBody.Wear(slot, costumeIndex);
+        if (slot == CostumeType.Vehicle)
+            SetRobotCleaner(costumeIndex > 0);
     }
 
     /// <summary>Dresses the cat in what the saved slots hold: an empty or unowned slot takes its costume off.</summary>

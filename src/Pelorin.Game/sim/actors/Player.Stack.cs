@@ -59,8 +59,7 @@ public sealed partial class Player
     public void SetRobotCleaner(bool isOn)
     {
         isSit = isOn;
-        catBody.ShadowSprite.Enabled = !isOn;
-        catBody.Rig.RobotCleaner.SetActive(isOn);
+        catBody.Ride(isOn);
         UpdateCurrentAnimation();
         if (!isOn)
             PlayBase(CatAnimations.Idle);

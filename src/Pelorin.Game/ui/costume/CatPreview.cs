@@ -59,20 +59,21 @@ public sealed class CatPreview : Widget
         return Body;
     }
 
-    public void SetHeadCostume(int index) => Body?.SetHeadCostume(index);
-
-    public void SetBodyCostume(int index) => Body?.SetBodyCostume(index);
-
-    public void SetVehicleCostume(int index) => Body?.SetVehicleCostume(index);
+    /// <summary>Dresses the preview in a slot as the cat would be; a vehicle seats it on the robot cleaner.</summary>
+    public void Wear(CostumeType slot, int index)
+    {
+        Body?.Wear(slot, index);
+        if (slot == CostumeType.Vehicle)
+            SetRobotCleaner(index > 0);
+    }
 
     /// <summary>The cat on its robot cleaner, or on its own feet with its shadow.</summary>
     public void SetRobotCleaner(bool isOn)
     {
-        if (Rig is not { } rig)
+        if (Body is not { } body)
             return;
-        rig.RobotCleaner.SetActive(isOn);
-        rig.Shadow.Enabled = !isOn;
-        rig.Animator.Play(isOn ? CatAnimations.Robot : CatAnimations.Idle);
+        body.Ride(isOn);
+        body.Animator.Play(isOn ? CatAnimations.Robot : CatAnimations.Idle);
     }
 
     public bool RobotCleanerShown => Rig?.RobotCleaner.ActiveSelf == true;

@@ -60,22 +60,8 @@ public sealed partial class PopupCostume
             slot.SetActive(false);
         }
         // The preview follows the head, the body and the vehicle; an accessory changes nothing on it.
-        switch (costumeType)
-        {
-            case CostumeType.Head:
-                catBody.SetHeadCostume(index);
-                break;
-            case CostumeType.Body:
-                catBody.SetBodyCostume(index);
-                break;
-            case CostumeType.Vehicle:
-                catBody.SetVehicleCostume(index);
-                SetRobotCleaner(index > 0);
-                break;
-        }
+        catBody.Wear(costumeType, index);
     }
-
-    public void SetRobotCleaner(bool isOn) => catBody.SetRobotCleaner(isOn);
 
     int EquipedOfCurrent => UserData.Instance.UserCostumeData.EquipedCostumeData.GetValueOrDefault(currentCostumeType);
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Pelorin.Engine;
 using Pelorin.Game.Shell;
 
@@ -7,30 +6,23 @@ namespace Pelorin.Game.Ui;
 /// <summary>Asks whether to leave the game (the back key with nothing open); its button quits.</summary>
 public sealed class PopupClose : PopupBase
 {
-    readonly Paragraph mainText = new(536, TextStyles.Body with { FontSize = 28 });
-    readonly CommonButton exitButton = new(CommonButtonColor.RED) { Size = new Vector2(240, 92) };
+    readonly MessageDialog dialog = new(600, 536, 28, CommonButtonColor.RED);
     bool _isInit;
 
     public PopupClose() : base(nameof(PopupClose)) { }
 
-    public CommonButton ExitButton => exitButton;
+    public CommonButton ExitButton => dialog.Button;
 
-    protected override Widget Build() => new Dialog(width: 600)
-    {
-        mainText,
-        exitButton,
-    };
+    protected override Widget Build() => dialog;
 
     public override void ShowPopup()
     {
         if (!_isInit)
         {
             _isInit = true;
-            exitButton.AddListener(() => GameScene.Instance?.KillApplication());
+            ExitButton.AddListener(() => GameScene.Instance?.KillApplication());
         }
         base.ShowPopup();
-        Dialog.Title = UiTexts.Get(UiTexts.QuitTitle);
-        mainText.Text = UiTexts.Get(UiTexts.QuitMain);
-        exitButton.Text = UiTexts.Get(UiTexts.QuitButton);
+        dialog.Show(UiTexts.QuitTitle, UiTexts.QuitMain, UiTexts.QuitButton);
     }
 }

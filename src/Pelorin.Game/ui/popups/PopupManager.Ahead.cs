@@ -1,3 +1,4 @@
+using Pelorin.Engine;
 using Pelorin.Game.Shell;
 using Pelorin.Game.State;
 
@@ -20,7 +21,12 @@ public sealed partial class PopupManager
         if (popupShop is { } shop)
         {
             yield return shop.BuildAhead;
-            yield return shop.FillAhead;
+            // Its tiles one block a frame, after the carousel and the membership card.
+            for (var part = 0; part < PopupShop.FillAheadParts; part++)
+            {
+                var k = part;
+                yield return () => shop.FillAhead(k);
+            }
         }
         foreach (var popup in new Func<PopupBase>[]
         {
@@ -34,6 +40,18 @@ public sealed partial class PopupManager
             yield return () => popupOption.BuildAhead();
     }
 
+    /// <summary>
+    /// The code of the interface's widgets, and what it calls, is compiled on a background thread
+    /// while the screens are built, so that a first opening does not compile, in its own frame,
+    /// the methods that it is the first to run.
+    /// </summary>
+    static void StartCodeWarmer()
+    {
+        var game = typeof(PopupManager).Assembly;
+        CodeWarmer.Start(game.GetTypes().Where(t => t.Namespace == typeof(PopupManager).Namespace && t.IsSubclassOf(typeof(Widget))),
+            a => a.GetName().Name?.StartsWith("Pelorin.", StringComparison.Ordinal) == true);
+    }
+
     /// <summary>True once every reused screen has been built.</summary>
     public bool IsBuiltAhead { get; private set; }
 
@@ -45,7 +63,11 @@ public sealed partial class PopupManager
     {
         if (IsBuiltAhead || currentPopupList.Count > 0 || !UserData.HasInstance || GameScene.Instance?.CurrentStage is not { IsBuilt: true })
             return;
-        _ahead ??= [.. AheadSteps()];
+        if (_ahead is null)
+        {
+            _ahead = [.. AheadSteps()];
+            StartCodeWarmer();
+        }
         if (_aheadStep < _ahead.Count)
             _ahead[_aheadStep++]();
         IsBuiltAhead = _aheadStep == _ahead.Count;

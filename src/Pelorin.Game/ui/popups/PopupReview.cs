@@ -1,5 +1,4 @@
 using Microsoft.Extensions.Configuration;
-using System.Numerics;
 using Pelorin.Engine;
 using Pelorin.Game.Shell;
 
@@ -11,23 +10,18 @@ public sealed class PopupReview : PopupBase
     /// <summary>The setting that holds the review page's address.</summary>
     public const string ReviewLinkKey = "Links:Review";
 
-    readonly Paragraph mainText = new(536, TextStyles.Body with { FontSize = 28 });
-    readonly CommonButton button = new(CommonButtonColor.GREEN) { Size = new Vector2(240, 92) };
+    readonly MessageDialog dialog = new(600, 536, 28, CommonButtonColor.GREEN);
     bool _isInit;
 
     public PopupReview() : base(nameof(PopupReview)) { }
 
-    public CommonButton Button => button;
+    public CommonButton Button => dialog.Button;
 
     /// <summary>The page the button opens: the review page, else the store's page, else none.</summary>
     public static string? ReviewPage(IConfiguration settings) =>
         settings[ReviewLinkKey] is { Length: > 0 } review ? review : GameScene.StorePage(settings);
 
-    protected override Widget Build() => new Dialog(width: 600)
-    {
-        mainText,
-        button,
-    };
+    protected override Widget Build() => dialog;
 
     public override void ShowPopup()
     {
@@ -35,15 +29,13 @@ public sealed class PopupReview : PopupBase
         if (!_isInit)
         {
             _isInit = true;
-            button.AddListener(() =>
+            Button.AddListener(() =>
             {
                 if (GameScene.Instance?.Game is { } game)
                     SupportLinks.Open(game.Platform, ReviewPage(game.Settings));
                 OnClickClose();
             });
         }
-        Dialog.Title = UiTexts.Get(UiTexts.ReviewTitle);
-        mainText.Text = UiTexts.Get(UiTexts.ReviewMain);
-        button.Text = UiTexts.Get(UiTexts.ReviewButton);
+        dialog.Show(UiTexts.ReviewTitle, UiTexts.ReviewMain, UiTexts.ReviewButton);
     }
 }

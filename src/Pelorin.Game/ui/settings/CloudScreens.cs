@@ -1,4 +1,5 @@
 using Pelorin.Engine;
+using Pelorin.Game.Services;
 using Pelorin.Game.State;
 
 namespace Pelorin.Game.Ui;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Pelorin.Engine;
 using Pelorin.Game.Shell;
-using static Pelorin.Game.State.Qob_SaveLoad;
+using static Pelorin.Game.Services.Qob_SaveLoad;
 
 namespace Pelorin.Game.Ui;
 

@@ -1,6 +1,6 @@
 using Pelorin.Game.Shell;
 using Pelorin.Game.State;
-using static Pelorin.Game.State.Qob_SaveLoad;
+using static Pelorin.Game.Services.Qob_SaveLoad;
 
 namespace Pelorin.Game.Ui;
 

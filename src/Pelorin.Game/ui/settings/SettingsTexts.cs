@@ -43,16 +43,11 @@ public static class SettingsTexts
     public const string DeleteWord = "DELETE";
 
     /// <summary>The chooser's entries in order: position k is language k + 1.</summary>
-    public static readonly Language[] Languages =
-    [
-        Data.Language.En, Data.Language.Ko, Data.Language.Ja, Data.Language.DE, Data.Language.ES, Data.Language.Fr,
-        Data.Language.ID, Data.Language.MS, Data.Language.pt_PT, Data.Language.th, Data.Language.vi,
-        Data.Language.zh_CN, Data.Language.zh_TV,
-    ];
+    public static readonly Language[] Languages = [.. LanguageCodes.All];
 
     /// <summary>A language's own name, written in that language; English for anything unknown.</summary>
     public static string LanguageName(Language language) =>
-        Shell.GameUtil.GetDes(LanguageNameId(language), language is >= Data.Language.Ko and <= Data.Language.zh_TV ? language : Data.Language.En);
+        Shell.GameUtil.GetDes(LanguageNameId(language), LanguageCodes.All.Contains(language) ? language : Data.Language.En);
 
     /// <summary>Names every entry of a language chooser (the table loads after the screens are built) and selects the player's language.</summary>
     public static void ShowLanguages(Ui.DropdownElement dropdown)

@@ -46,8 +46,25 @@ public sealed class PopupShop : PopupBase
             Init();
     }
 
-    /// <summary>Makes the blocks' tiles and the package cards, which every opening binds again.</summary>
-    public override void FillAhead() => ShowElements();
+    /// <summary>The steps of <see cref="FillAhead(int)"/>: the carousel and the membership card, then each block.</summary>
+    public const int FillAheadParts = 1 + BlockCount;
+
+    /// <summary>
+    /// Makes ahead, one part a frame, what every opening binds again: the package cards, then one
+    /// block's tiles, so that no frame makes them all.
+    /// </summary>
+    public void FillAhead(int part)
+    {
+        if (part == 0)
+        {
+            shopCategoryPackage.ShowPackages();
+            shopCategoryMemberShip.ShowMemberShip();
+        }
+        else if (part - 1 < locationShopCategoryElements.Count)
+        {
+            locationShopCategoryElements.Values.ElementAt(part - 1).ShowItemElements();
+        }
+    }
 
     public override void InitializePopup()
     {

@@ -14,21 +14,15 @@ public sealed class TutorialPopupElement : PopupBase
     /// <summary>The guard's badge at the top of the panel.</summary>
     public const string GuardSprite = "UI_Tutorial_Guard";
 
-    readonly Image picture = new Image(null, "picture") { Size = new Vector2(180, 180), PreserveAspect = true, RaycastTarget = false }.Art(GuardSprite);
-    readonly Paragraph mainText = new(560, TextStyles.Body with { FontSize = 27 });
-    readonly CommonButton okButton = new(CommonButtonColor.GREEN) { Size = new Vector2(240, 92) };
+    readonly MessageDialog dialog = new(620, 560, 27, CommonButtonColor.GREEN,
+        new Image(null, "picture") { Size = new Vector2(180, 180), PreserveAspect = true, RaycastTarget = false }.Art(GuardSprite));
     bool _isInit;
 
     public TutorialPopupElement() : base(nameof(TutorialPopupElement)) { }
 
-    public CommonButton OkButton => okButton;
+    public CommonButton OkButton => dialog.Button;
 
-    protected override Widget Build() => new Dialog(width: 620)
-    {
-        picture,
-        mainText,
-        okButton,
-    };
+    protected override Widget Build() => dialog;
 
     /// <summary>Shows the panel of a step and marks the step done.</summary>
     public void ShowTutorialElement(TutorialStep step)
@@ -37,12 +31,10 @@ public sealed class TutorialPopupElement : PopupBase
         {
             _isInit = true;
             InitializePopup();
-            okButton.AddListener(OnClickClose);
+            OkButton.AddListener(OnClickClose);
         }
         ShowPopup();
-        Dialog.Title = UiTexts.Get(TutorialTexts.GuardTitle);
-        mainText.Text = UiTexts.Get(TutorialTexts.GuardMain);
-        okButton.Text = UiTexts.Get(UiTexts.Ok);
+        dialog.Show(TutorialTexts.GuardTitle, TutorialTexts.GuardMain, UiTexts.Ok);
         TutorialManager.Instance?.ClearTutorial(step);
         if (step == TutorialStep.Guard)
             UIManager.Instance?.ADCostumeBankButton.TryUnlock();
