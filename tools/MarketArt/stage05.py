@@ -60,8 +60,8 @@ products = [
  dict(id=PC, m1=S, machine=22501, time=6, fail=10, maker=32201, display=31002, track=505, up=5, max=15, p1=250, c1=250),
  dict(id=RS, m1=SP, machine=22502, time=5, fail=10, maker=32201, display=31001, track=506, up=5, max=15, p1=230, c1=230),
  dict(id=RB, m1=R_, machine=22503, time=6, fail=10, maker=32201, display=31002, track=507, up=5, max=15, p1=240, c1=240),
- dict(id=SM, m1=MO, m2=RS, machine=22504, time=7, fail=12, maker=32202, display=31002, track=508, up=10, max=15, p1=640, c1=640),
- dict(id=BE, m1=RB, m2=PC, machine=22505, time=8, fail=12, maker=32201, display=31002, track=509, up=10, max=15, p1=700, c1=700),
+ dict(id=SM, m1=MO, m2=RS, machine=22504, time=7, fail=12, maker=32201, display=31002, track=508, up=10, max=15, p1=640, c1=640),
+ dict(id=BE, m1=RB, m2=PC, machine=22505, time=8, fail=12, maker=32202, display=31002, track=509, up=10, max=15, p1=700, c1=700),
 ]
 machines = [
  (21501, 'Mochi mortar', '', 'Pounder', 0, 'SFX_Machine'),
