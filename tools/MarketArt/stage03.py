@@ -48,7 +48,7 @@ products = [
  dict(id=P_, name=None, machine=21313, time=5, display=31002, track=303, up=5, max=10, p1=60, c1=60),
  dict(id=OJ, name=None, m1=O, machine=22301, time=5, fail=10, maker=32201, display=31001, track=304, up=5, max=15, p1=90, c1=90),
  dict(id=CW, name=None, m1=C, machine=21301, time=5, fail=10, maker=32101, display=31002, track=305, up=5, max=15, p1=110, c1=110),
- dict(id=PJ, name=None, m1=P_, machine=22302, time=6, fail=10, maker=32201, display=31002, track=306, up=5, max=15, p1=140, c1=140),
+ dict(id=PJ, name=None, m1=P_, machine=22302, time=6, fail=10, maker=32202, display=31002, track=306, up=5, max=15, p1=140, c1=140),
  dict(id=SM, name=None, m1=OJ, m2=CW, machine=22303, time=7, fail=12, maker=32201, display=31002, track=307, up=10, max=15, p1=340, c1=340),
 ]
 machines = [

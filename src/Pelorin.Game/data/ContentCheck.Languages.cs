@@ -11,12 +11,12 @@ public static partial class ContentCheck
     /// </summary>
     static readonly Dictionary<Language, string[]> s_sameAsEnglish = new()
     {
-        [Language.DE] = ["Normal", "Shop", "OK", "Orange"],
-        [Language.ES] = ["Normal"],
-        [Language.Fr] = ["Normal", "Rare", "Unique", "Orange"],
-        [Language.pt_PT] = ["Normal"],
-        [Language.ID] = ["Bandana"],
-        [Language.MS] = ["Bandana", "Tomato", "Apron"],
+        [Language.DE] = ["Normal", "Shop", "OK", "Orange", "Barista"],
+        [Language.ES] = ["Normal", "Barista"],
+        [Language.Fr] = ["Normal", "Rare", "Unique", "Orange", "Barista"],
+        [Language.pt_PT] = ["Normal", "Barista"],
+        [Language.ID] = ["Bandana", "Barista"],
+        [Language.MS] = ["Bandana", "Tomato", "Apron", "Barista"],
         [Language.Ja] = ["OK"],
     };
 

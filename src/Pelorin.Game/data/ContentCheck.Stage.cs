@@ -78,6 +78,19 @@ public static partial class ContentCheck
             if (row._MaterialId1 > 0 && !hired.Contains(row._MakeNpc))
                 report($"_MakeNpc {row._MakeNpc} is not hired by any staff slot of stage {row._Stage}.");
         });
+        // And the other way round: a stocker or maker that no product of its stage names would stand idle for good.
+        if (c.Get<ProductTable>() is { } all && c.Get<NPCTable>() is { } npcs)
+            Rows(c, stages, (row, report) =>
+            {
+                if (row._ContentType != StageContentType.Staff || !npcs.GetKeys.Contains(row._ValueId1))
+                    return;
+                var type = npcs.GetData(row._ValueId1)._Type;
+                var own = all.DataList.Where(p => p._Stage == row._Stage);
+                if (type == nameof(StaffType.Stocker) && !own.Any(p => p._DisplayNpc == row._ValueId1))
+                    report($"_ValueId1 {row._ValueId1} hires a stocker that no product of stage {row._Stage} names as its _DisplayNpc, so it would have nothing to shelve.");
+                if (type == nameof(StaffType.Maker) && !own.Any(p => p._MaterialId1 > 0 && p._MakeNpc == row._ValueId1))
+                    report($"_ValueId1 {row._ValueId1} hires a maker that no product of stage {row._Stage} names as its _MakeNpc, so it would have nothing to make.");
+            });
 
         Rows(c, c.Get<StageTypeTable>(), (row, report) =>
         {

@@ -69,6 +69,9 @@ public class ContentCheckTests
         { "tables/ProductTable.csv", "0,0,31001,1,5,10", "0,0,31001,1,5,30", "tables/ProductTable.csv", 2, "has only 30 levels" },
         { "tables/ProductTable.csv", "0,0,31001,1,5,10", "0,0,31001,1,6,10", "tables/ProductTable.csv", 2, "_UpgradeLevel 6 names level 6, which carries no reward" },
         { "tables/StageTable.csv", "1,3,2,10101,21011,2,", "1,3,2,10101,21011,99,", "tables/StageTable.csv", 4, "_UnlockLevel 99 is no level of stage 1" },
+        // A worker the player pays for must have a product to carry: the second stocker once shelved nothing.
+        { "tables/ProductTable.csv", "22001,5,10,32201,31002", "22001,5,10,32201,31001", "tables/StageTable.csv", 19, "hires a stocker that no product of stage 1 names" },
+        { "tables/StageTable.csv", "1,16,4,32201,", "1,16,4,32202,", "tables/StageTable.csv", 17, "hires a maker that no product of stage 1 names" },
         { "tables/GachaRatioTable.csv", "1,5001,50001", "1,5001,59999", "tables/GachaRatioTable.csv", 2, "_Costume 59999 has no row in CostumeTable" },
         { "strings/en.csv", "2101,Tomato\n", "", "tables/ProductTable.csv", 2, "_Name 2101 has no English text" },
         { "tables/ProductPriceTable.csv", "1,2,4,7", "1,2,two,7", Path.Combine("tables", "ProductPriceTable.csv"), 3, "_Profit" },
