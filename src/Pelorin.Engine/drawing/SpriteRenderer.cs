@@ -26,7 +26,6 @@ public sealed class SpriteRenderer : Component, ITintable, IWorldDrawable
     /// <summary>Mirrors the drawing about the node's origin (cats face by their node's x-scale instead).</summary>
     public bool FlipX { get; set; }
 
-    public bool FlipY { get; set; }
 
     /// <summary>Drawn size in reference units; the sprite's own size when unset.</summary>
     public Vector2? Size { get; set; }
@@ -83,7 +82,6 @@ public sealed class SpriteRenderer : Component, ITintable, IWorldDrawable
         if (l == r || t == bottom)
             return;
         if (FlipX) (l, r) = (-l, -r);
-        if (FlipY) (t, bottom) = (-t, -bottom);
         WorldRenderer.AddWorldQuad(draw, page,
             Vector2.Transform(new Vector2(l, t), world), Vector2.Transform(new Vector2(r, t), world),
             Vector2.Transform(new Vector2(r, bottom), world), Vector2.Transform(new Vector2(l, bottom), world),

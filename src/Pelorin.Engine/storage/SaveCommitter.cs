@@ -12,9 +12,6 @@ public sealed class SaveCommitter(Action commit)
     /// <summary>The first failure after a success (or since start).</summary>
     public event Action<Exception>? WriteFailed;
 
-    /// <summary>The first success after failures.</summary>
-    public event Action? WriteRecovered;
-
     public bool IsFailing { get; private set; }
 
     /// <summary>Whether everything pending is on disk now.</summary>
@@ -38,7 +35,6 @@ public sealed class SaveCommitter(Action commit)
         {
             IsFailing = false;
             Log.Info("The save is written again.");
-            WriteRecovered?.Invoke();
         }
         return true;
     }

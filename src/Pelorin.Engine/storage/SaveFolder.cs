@@ -17,7 +17,7 @@ public sealed class SaveFolder(string directory, string saveFileName = "save.db"
     public string QuarantineDirectory => Path.Combine(Directory, "quarantine");
 
     /// <summary>Where the last opened save was moved because it was no database; null when it was sound.</summary>
-    public string? SetAsidePath { get; private set; }
+    internal string? SetAsidePath { get; private set; }
 
     /// <summary>
     /// Opens the save. A file that SQLite cannot read, or that is empty, is renamed out of the way

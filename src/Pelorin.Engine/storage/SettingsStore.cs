@@ -103,7 +103,7 @@ public sealed class SettingsStore : IDisposable
     public IReadOnlyCollection<string> Keys => _values.Keys;
 
     /// <summary>Whether anything waits for <see cref="Commit"/>.</summary>
-    public bool HasPendingWrites => _pending.Count > 0;
+    internal bool HasPendingWrites => _pending.Count > 0;
 
     /// <summary>
     /// Writes everything since the last commit in one transaction. The game loop calls it after every

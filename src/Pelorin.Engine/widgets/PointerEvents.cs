@@ -26,13 +26,13 @@ public sealed class PointerEvent
     public Vector2 LocalPosition(Widget w) => w.FromWindow(Position);
 }
 
-public interface IPointerEnterHandler { void OnPointerEnter(PointerEvent e); }
-public interface IPointerExitHandler { void OnPointerExit(PointerEvent e); }
+internal interface IPointerEnterHandler { void OnPointerEnter(PointerEvent e); }
+internal interface IPointerExitHandler { void OnPointerExit(PointerEvent e); }
 public interface IPointerDownHandler { void OnPointerDown(PointerEvent e); }
 
 /// <summary>Sent to the widget that took the press, when the pointer is released or the press is cancelled by a drag.</summary>
 public interface IPointerUpHandler { void OnPointerUp(PointerEvent e); }
-public interface IPointerClickHandler { void OnPointerClick(PointerEvent e); }
+internal interface IPointerClickHandler { void OnPointerClick(PointerEvent e); }
 
 /// <summary>A widget that can be dragged; <see cref="CanBeginDrag"/> lets a vertical list pass a sideways drag on to a carousel.</summary>
 public interface IDragHandler
@@ -46,7 +46,7 @@ public interface IDragHandler
 public interface IScrollHandler { void OnScroll(PointerEvent e); }
 
 /// <summary>A widget that takes the keyboard once clicked (a text field).</summary>
-public interface IFocusable
+internal interface IFocusable
 {
     void OnFocus();
     void OnBlur();

@@ -31,7 +31,6 @@ public class TextField : Image, IFocusable
     public bool IsFocused { get; private set; }
 
     public event Action<string>? Changed;
-    public event Action<string>? Submitted;
 
     public string Text
     {
@@ -72,7 +71,6 @@ public class TextField : Image, IFocusable
             case Key.End: _caret = _text.Length; break;
             case Key.C when ctrl: Root?.Platform?.SetClipboardText(_text); break;
             case Key.V when ctrl && Root?.Platform?.GetClipboardText() is { } pasted: Insert(pasted); break;
-            case Key.Enter: Submitted?.Invoke(_text); break;
         }
     }
 

@@ -24,7 +24,7 @@ public sealed partial class UiRoot
     /// <summary>Whether a press that began on the interface is still held by this pointer.</summary>
     public bool IsPressHeld(int pointerId = 0) => _presses.ContainsKey(pointerId);
 
-    public void Focus(IFocusable? target)
+    internal void Focus(IFocusable? target)
     {
         if (target == _focus)
             return;
