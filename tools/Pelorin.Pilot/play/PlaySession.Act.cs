@@ -176,30 +176,73 @@ sealed partial class PlaySession
         return null;
     }
 
-    /// <summary>A shelf or machine that takes something the cat carries and has room for it.</summary>
+    /// <summary>
+    /// A shelf or machine that takes something the cat carries and has room for it: first a shelf
+    /// that customers stand at, then a machine making what they wait for, then any.
+    /// </summary>
     static Vector2? Deliver(StageObject stage, ProductStacker carried)
     {
-        foreach (var shelf in stage.GetPurchasedFacilitys<FacilityDisplay>(FacilityType.Display))
+        var shelves = stage.GetPurchasedFacilitys<FacilityDisplay>(FacilityType.Display);
+        var makers = stage.GetPurchasedFacilitys<FacilityMaker>(FacilityType.Maker);
+        var awaited = Awaited(stage);
+        foreach (var shelf in shelves)
+            if (shelf.WaitingCustomerCount > 0 && Takes(shelf.ProductStacker, carried) && Zone(shelf, "product") is { } zone)
+                return zone;
+        foreach (var maker in makers)
+            if (awaited.Contains(maker.ValueId) && maker.InputStackers.Any(s => Takes(s, carried)) && Zone(maker, "input") is { } zone)
+                return zone;
+        foreach (var shelf in shelves)
             if (Takes(shelf.ProductStacker, carried) && Zone(shelf, "product") is { } zone)
                 return zone;
-        foreach (var maker in stage.GetPurchasedFacilitys<FacilityMaker>(FacilityType.Maker))
+        foreach (var maker in makers)
             if (maker.InputStackers.Any(s => Takes(s, carried)) && Zone(maker, "input") is { } zone)
                 return zone;
         return null;
     }
 
+    /// <summary>
+    /// What customers stand waiting for, as a player reads it off their bubbles: the goods of a shelf
+    /// with customers at it and room on it, and what goes into making those, down the chain.
+    /// </summary>
+    static HashSet<int> Awaited(StageObject stage)
+    {
+        var awaited = stage.GetPurchasedFacilitys<FacilityDisplay>(FacilityType.Display)
+            .Where(s => s.WaitingCustomerCount > 0 && s.ProductStacker.TempProductCount < s.ProductStacker.MaxProductCount)
+            .Select(s => s.ProductStacker.CurrentProductIndex)
+            .ToHashSet();
+        var makers = stage.GetPurchasedFacilitys<FacilityMaker>(FacilityType.Maker);
+        for (var grew = true; grew;)
+        {
+            grew = false;
+            foreach (var maker in makers)
+                if (awaited.Contains(maker.ValueId))
+                    foreach (var input in maker.InputStackers)
+                        grew |= input.TempProductCount < input.MaxProductCount && awaited.Add(input.CurrentProductIndex);
+        }
+        return awaited;
+    }
+
     static bool Takes(ProductStacker target, ProductStacker carried) =>
         target.TempProductCount < target.MaxProductCount && carried.CanPop(target.CurrentProductIndex);
 
-    /// <summary>A farm or machine with goods ready whose product some bought shelf sells or some machine eats.</summary>
+    /// <summary>
+    /// A farm or machine with goods ready whose product some bought shelf sells or some machine eats:
+    /// first one whose goods customers are waiting for.
+    /// </summary>
     static Vector2? Pick(StageObject stage)
     {
         var wanted = Wanted(stage);
+        var awaited = Awaited(stage);
+        return Ripe(stage, p => awaited.Contains(p) && wanted.Contains(p)) ?? Ripe(stage, wanted.Contains);
+    }
+
+    static Vector2? Ripe(StageObject stage, Func<int, bool> takes)
+    {
         foreach (var farm in stage.GetPurchasedFacilitys<FacilityFarm>(FacilityType.Farm))
-            if (farm.ProductStacker.CurrentProductCount > 0 && wanted.Contains(farm.ValueId) && Zone(farm, "product") is { } zone)
+            if (farm.ProductStacker.CurrentProductCount > 0 && takes(farm.ValueId) && Zone(farm, "product") is { } zone)
                 return zone;
         foreach (var maker in stage.GetPurchasedFacilitys<FacilityMaker>(FacilityType.Maker))
-            if (maker.OutputStacker.CurrentProductCount > 0 && wanted.Contains(maker.ValueId) && Zone(maker, "output") is { } zone)
+            if (maker.OutputStacker.CurrentProductCount > 0 && takes(maker.ValueId) && Zone(maker, "output") is { } zone)
                 return zone;
         return null;
     }

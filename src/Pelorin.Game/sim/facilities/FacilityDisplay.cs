@@ -21,6 +21,9 @@ public sealed class FacilityDisplay : FacilityBase, ICustomerShelf
 
     public IReadOnlyList<Node> customerRallyPoints => Parts.Rally;
 
+    /// <summary>Customers standing at the shelf for its goods.</summary>
+    public int WaitingCustomerCount => customerOrderContainer.Count;
+
     public override void InitStacker()
     {
         InitWaitCustomerContainer();
