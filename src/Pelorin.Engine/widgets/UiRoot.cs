@@ -104,6 +104,28 @@ public sealed partial class UiRoot : Widget
             UpdateMatrices(Matrix3x2.CreateScale(Scale), visual: false);
     }
 
+    /// <summary>
+    /// Lays a hidden widget out as it will stand when shown, and rasterises the texts of
+    /// <paramref name="part"/> of it (all of it when none), so that the frame that shows it finds
+    /// both done. A screen is made ready so in quiet frames, a part a frame. Newer texts may wipe
+    /// these again before it opens, which only leaves that work to the opening.
+    /// </summary>
+    public void DrawAhead(Widget hidden, Widget? part = null)
+    {
+        if (hidden.Parent is not Widget parent || hidden.Root != this)
+            return;
+        for (var pass = 0; pass < 3 && !hidden.LayoutTree(parent.Rect.Size); pass++) { }
+        Text.BeginBatch();
+        try
+        {
+            (part ?? hidden).RasteriseTree(Text, Scale);
+        }
+        finally
+        {
+            Text.EndBatch();
+        }
+    }
+
     /// <summary>Every widget under a window point that takes pointer input, top-most first.</summary>
     public void HitTest(Vector2 windowPoint, List<Widget> hits)
     {

@@ -96,6 +96,19 @@ public partial class Widget
     /// <summary>Adds this widget's own triangles (children draw after, on top).</summary>
     protected virtual void DrawSelf(UiDrawContext ctx) { }
 
+    /// <summary>Rasterises the texts this widget and its shown children would draw, without drawing them.</summary>
+    internal void RasteriseTree(TextCache text, float density)
+    {
+        RasteriseSelf(text, density);
+        var children = ChildList;
+        for (var i = 0; i < children.Count; i++)
+            if (children[i] is Widget { ActiveSelf: true } w)
+                w.RasteriseTree(text, density);
+    }
+
+    /// <summary>Rasterises this widget's own text, if it draws one.</summary>
+    private protected virtual void RasteriseSelf(TextCache text, float density) { }
+
     /// <summary>The colour a vertex gets: the tint faded by this widget's and its ancestors' alpha.</summary>
     protected static Color Faded(UiDrawContext ctx, Color c) => c with { A = c.A * ctx.Alpha };
 

@@ -60,13 +60,25 @@ public static class UiShots
         yield return Wait.Seconds(0.5f);
     }
 
-    static IEnumerable<Wait> ShowPopup(PelorinGame game, Func<PopupManager, PopupBase?> open)
+    /// <summary>
+    /// The bare display, as a stage build sets it up with no screen open, and what a shot sets up
+    /// (<paramref name="prepare"/>), then a frame: the frame that opens the screen does only the
+    /// opening's work. Shots follow one another in one game, so each starts from here.
+    /// </summary>
+    public static IEnumerable<Wait> Bare(PelorinGame game, Action? prepare = null)
     {
         foreach (var w in ShowHud(game))
             yield return w;
-        // Shots follow one another in one game: each starts from the bare display.
         game.PopupManager.CloseAllPopup();
         game.PopupManager.KillSmallLoadingPopup();
+        prepare?.Invoke();
+        yield return Wait.NextStep;
+    }
+
+    static IEnumerable<Wait> ShowPopup(PelorinGame game, Func<PopupManager, PopupBase?> open)
+    {
+        foreach (var w in Bare(game))
+            yield return w;
         var popup = open(game.PopupManager);
         yield return Wait.Until(() => popup is null || !popup.IsAnim);
     }

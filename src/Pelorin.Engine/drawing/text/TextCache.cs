@@ -20,7 +20,7 @@ public readonly record struct TextImage(TexturePage Page, RectF Source, Vector2 
 /// drawn from is wiped and reused. A page drawn from in the current frame is never wiped, so a frame
 /// that shows more text than the bound gets an extra page that is dropped once it is idle.
 /// Between <see cref="BeginBatch"/> and <see cref="EndBatch"/> a new text gets its place at once and
-/// its pixels at the end, all of the batch's together over the processor's cores: a screen opening
+/// its pixels at the end, all of the batch's together on a few of the processor's cores: a screen opening
 /// with sixty new labels would otherwise spend its whole frame drawing them one after another.
 /// </summary>
 public sealed class TextCache
@@ -29,6 +29,10 @@ public sealed class TextCache
     readonly Dictionary<TextRequest, TextBlock> _layouts = [];
     readonly List<TextCachePage> _pages = [];
     readonly List<PendingRaster> _held = [];
+
+    // The font library draws new glyphs one at a time behind a lock: past a few threads the rest
+    // only wait their turn, spinning, and the batch ends no sooner.
+    static readonly ParallelOptions s_rasterThreads = new() { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 3) };
     bool _batching;
     long _frame;
 
@@ -61,7 +65,7 @@ public sealed class TextCache
     /// <summary>From now until <see cref="EndBatch"/>, texts not yet cached are placed at once and rasterised at the end.</summary>
     public void BeginBatch() => _batching = true;
 
-    /// <summary>Rasterises the texts the batch placed, side by side on the processor's cores (each into its own spot of a page).</summary>
+    /// <summary>Rasterises the texts the batch placed, side by side on a few cores (each into its own spot of a page).</summary>
     public void EndBatch()
     {
         _batching = false;
@@ -70,7 +74,7 @@ public sealed class TextCache
         if (_held.Count == 1)
             _held[0].Run();
         else
-            Parallel.ForEach(_held, static r => r.Run());
+            Parallel.ForEach(_held, s_rasterThreads, static r => r.Run());
         foreach (var r in _held)
             r.Page.MarkChanged();
         _held.Clear();
@@ -199,9 +203,14 @@ public sealed class TextCache
             src.Slice(y * bitmap.RowBytes, w * 4).CopyTo(page.Pixels.AsSpan((((int)at.Y + y) * page.Width + (int)at.X) * 4, w * 4));
     }
 
+    /// <summary>
+    /// The run's glyphs at the positions the layout gave them. Unhinted, as the layout measured them:
+    /// hinting would bend the shapes away from those metrics, and it makes the first drawing of
+    /// each size several times dearer (the font carries no hints, so they are worked out).
+    /// </summary>
     static SKTextBlob Blob(GlyphRun run)
     {
-        using var font = new SKFont(run.Typeface, run.FontSize) { Subpixel = true, Edging = SKFontEdging.Antialias };
+        using var font = new SKFont(run.Typeface, run.FontSize) { Subpixel = true, Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.None };
         using var builder = new SKTextBlobBuilder();
         builder.AddPositionedRun(run.Glyphs, font, run.Positions);
         return builder.Build()!;

@@ -49,14 +49,15 @@ public static class BankShots
 
     static IEnumerable<Wait> Bring(PelorinGame game, Func<PopupManager, PopupBase?> open, Action<UserOtherData>? prepare = null)
     {
-        foreach (var w in UiShots.ShowHud(game))
+        foreach (var w in UiShots.Bare(game, () =>
+        {
+            Believable(UserData.Instance);
+            prepare?.Invoke(UserData.Instance.UserOtherData);
+            game.UIManager.Init();
+            // The piggy bank opens from the second market; the pictures show it as a player there sees it.
+            game.UIManager.MeowBankButton.SetActive(true);
+        }))
             yield return w;
-        game.PopupManager.CloseAllPopup();
-        Believable(UserData.Instance);
-        prepare?.Invoke(UserData.Instance.UserOtherData);
-        game.UIManager.Init();
-        // The piggy bank opens from the second market; the pictures show it as a player there sees it.
-        game.UIManager.MeowBankButton.SetActive(true);
         var popup = open(game.PopupManager);
         if (popup == game.PopupManager.PopupRoulette)
             game.PopupManager.ShowRoulettePopup();

@@ -48,10 +48,8 @@ public static class WardrobeShots
 
     static IEnumerable<Wait> Bring(PelorinGame game, Func<PopupManager, PopupBase> open, Func<PopupBase, bool>? ready, double after)
     {
-        foreach (var w in UiShots.ShowHud(game))
+        foreach (var w in UiShots.Bare(game, () => Stock(UserData.Instance)))
             yield return w;
-        game.PopupManager.CloseAllPopup();
-        Stock(UserData.Instance);
         var popup = open(game.PopupManager);
         yield return Wait.Until(() => !popup.IsAnim && (ready?.Invoke(popup) ?? true));
         if (after > 0)

@@ -1,5 +1,7 @@
 using Pelorin.Engine;
+using Pelorin.Game.Data;
 using Pelorin.Game.Shell;
+using Pelorin.Game.Sim;
 using Pelorin.Game.State;
 
 namespace Pelorin.Game.Ui;
@@ -8,6 +10,7 @@ public sealed partial class PopupManager
 {
     List<Action>? _ahead;
     int _aheadStep;
+    (StageObject?, IReadOnlyList<ShopTableData>?) _aheadFor;
 
     /// <summary>
     /// The steps of building the reused screens ahead, one a frame: the display's own screens
@@ -21,12 +24,8 @@ public sealed partial class PopupManager
         if (popupShop is { } shop)
         {
             yield return shop.BuildAhead;
-            // Its tiles one block a frame, after the carousel and the membership card.
-            for (var part = 0; part < PopupShop.FillAheadParts; part++)
-            {
-                var k = part;
-                yield return () => shop.FillAhead(k);
-            }
+            foreach (var step in ShopAhead(shop))
+                yield return step;
         }
         foreach (var popup in new Func<PopupBase>[]
         {
@@ -38,6 +37,21 @@ public sealed partial class PopupManager
             yield return () => popup().BuildAhead();
         if (Debug.isDebugBuild)
             yield return () => popupOption.BuildAhead();
+    }
+
+    /// <summary>The shop's tiles one block a frame, after the carousel and the membership card, then its texts the same way.</summary>
+    static IEnumerable<Action> ShopAhead(PopupShop shop)
+    {
+        for (var part = 0; part < PopupShop.FillAheadParts; part++)
+        {
+            var k = part;
+            yield return () => shop.FillAhead(k);
+        }
+        for (var part = 0; part < PopupShop.DrawAheadParts; part++)
+        {
+            var k = part;
+            yield return () => shop.DrawAhead(k);
+        }
     }
 
     /// <summary>
@@ -61,15 +75,23 @@ public sealed partial class PopupManager
     /// </summary>
     void BuildNextAhead()
     {
-        if (IsBuiltAhead || currentPopupList.Count > 0 || !UserData.HasInstance || GameScene.Instance?.CurrentStage is not { IsBuilt: true })
+        if (currentPopupList.Count > 0 || !UserData.HasInstance || GameScene.Instance?.CurrentStage is not { IsBuilt: true } stage)
             return;
+        // The shop shows the market's packages: a new market or a new list of them makes it ready again.
+        var shown = (stage, UserData.Instance.UserShopData.CurrentEnablePackageData);
         if (_ahead is null)
         {
             _ahead = [.. AheadSteps()];
+            _aheadFor = shown;
             StartCodeWarmer();
         }
-        if (_aheadStep < _ahead.Count)
-            _ahead[_aheadStep++]();
-        IsBuiltAhead = _aheadStep == _ahead.Count;
+        if (_aheadStep == _ahead.Count)
+        {
+            if (_aheadFor == shown || popupShop is not { } shop)
+                return;
+            (_ahead, _aheadStep, _aheadFor, IsBuiltAhead) = ([.. ShopAhead(shop)], 0, shown, false);
+        }
+        _ahead[_aheadStep++]();
+        IsBuiltAhead = _aheadStep == _ahead.Count && _aheadFor == shown;
     }
 }

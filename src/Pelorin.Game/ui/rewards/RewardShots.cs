@@ -18,31 +18,36 @@ public static class RewardShots
         yield return new("PopupOfflineReward", () => ShowOffline(game));
     }
 
-    static IEnumerable<Wait> Ready(PelorinGame game)
+    /// <summary>Every product of the order on sale, then <paramref name="prepare"/>, a frame before the screen opens (see <see cref="UiShots.Bare"/>).</summary>
+    static IEnumerable<Wait> Ready(PelorinGame game, Action? prepare = null)
     {
-        foreach (var w in UiShots.ShowHud(game))
-            yield return w;
         yield return Wait.Until(() => game.GameScene.CurrentStage?.IsBuilt == true || game.GameScene.StageLoadError is not null);
-        game.PopupManager.CloseAllPopup();
-        var record = UserData.Instance.UserStageData;
-        foreach (var (product, _, _) in Order)
+        foreach (var w in UiShots.Bare(game, () =>
         {
-            record.AddCurrentProduct(product);
-            record.SetProductPrice(product, 12, false);
-            game.GameScene.CurrentStage?.AddPreparedProduct(product);
-        }
+            var record = UserData.Instance.UserStageData;
+            foreach (var (product, _, _) in Order)
+            {
+                record.AddCurrentProduct(product);
+                record.SetProductPrice(product, 12, false);
+                game.GameScene.CurrentStage?.AddPreparedProduct(product);
+            }
+            prepare?.Invoke();
+        }))
+            yield return w;
     }
 
     static IEnumerable<Wait> ShowVIP(PelorinGame game, bool complete)
     {
-        foreach (var w in Ready(game))
+        foreach (var w in Ready(game, () =>
+        {
+            var data = UserData.Instance;
+            data.UserStageData.VIPDuration = complete ? 64 : 83;
+            if (complete)
+                data.AddBoostBuff(BuffType.VIPCustomerReward, 10);
+            else
+                data.RemoveBoostBuff(BuffType.VIPCustomerReward);
+        }))
             yield return w;
-        var data = UserData.Instance;
-        data.UserStageData.VIPDuration = complete ? 64 : 83;
-        if (complete)
-            data.AddBoostBuff(BuffType.VIPCustomerReward, 10);
-        else
-            data.RemoveBoostBuff(BuffType.VIPCustomerReward);
         var popup = game.PopupManager.PopupVIPCustomer;
         game.PopupManager.ShowVIPCustomerPopup();
         popup.SetProductList(Order.ToDictionary(o => o.Product, o => o.Ordered));

@@ -57,6 +57,7 @@ public sealed class PopupShop : PopupBase
     {
         if (part == 0)
         {
+            Dialog.Title = UiTexts.Get(ShopTexts.Title);
             shopCategoryPackage.ShowPackages();
             shopCategoryMemberShip.ShowMemberShip();
         }
@@ -64,6 +65,29 @@ public sealed class PopupShop : PopupBase
         {
             locationShopCategoryElements.Values.ElementAt(part - 1).ShowItemElements();
         }
+    }
+
+    /// <summary>The steps of <see cref="DrawAhead(int)"/>: the carousel, the membership card, each block, then the rest.</summary>
+    public const int DrawAheadParts = 3 + BlockCount;
+
+    /// <summary>
+    /// Lays the shop out and rasterises its texts ahead, one part a frame, after <see cref="FillAhead(int)"/>:
+    /// sixty new labels would otherwise all be drawn in the frame that first shows them.
+    /// </summary>
+    public void DrawAhead(int part)
+    {
+        if (Root is not { } root)
+            return;
+        Widget? what = part switch
+        {
+            0 => shopCategoryPackage,
+            1 => shopCategoryMemberShip,
+            _ when part - 2 < locationShopCategoryElements.Count => locationShopCategoryElements.Values.ElementAt(part - 2),
+            _ when part == DrawAheadParts - 1 => this,
+            _ => null,
+        };
+        if (what is not null)
+            root.DrawAhead(this, what);
     }
 
     public override void InitializePopup()

@@ -36,13 +36,12 @@ public static class ShopShots
 
     static IEnumerable<Wait> Show(PelorinGame game, Func<PopupManager, PopupBase?> open)
     {
-        foreach (var w in UiShots.ShowHud(game))
+        foreach (var w in UiShots.Bare(game, () =>
+        {
+            UserData.Instance.UserTutorialData.AddClearedStep(TutorialStep.Guard);
+            UserData.Instance.UserShopData.InitPackages();
+        }))
             yield return w;
-        var data = UserData.Instance;
-        data.UserTutorialData.AddClearedStep(TutorialStep.Guard);
-        data.UserShopData.InitPackages();
-        game.PopupManager.CloseAllPopup();
-        game.PopupManager.KillSmallLoadingPopup();
         var popup = open(game.PopupManager);
         yield return Wait.Until(() => popup is null || !popup.IsAnim);
         yield return Wait.Seconds(0.5f);

@@ -19,13 +19,14 @@ public static class ScreenShots
     static IEnumerable<Wait> Show(PelorinGame game, Action<StageScreens> open)
     {
         yield return Wait.Until(() => game.GameScene.CurrentStage?.IsBuilt == true);
-        foreach (var w in UiShots.ShowHud(game))
+        foreach (var w in UiShots.Bare(game, () =>
+        {
+            Prepare(game);
+            StageScreens.Instance!.InitPopups(game.GameScene.CurrentStage!);
+            game.UIManager.UpdateLockStatus();
+        }))
             yield return w;
-        game.PopupManager.CloseAllPopup();
-        Prepare(game);
         var screens = StageScreens.Instance!;
-        screens.InitPopups(game.GameScene.CurrentStage!);
-        game.UIManager.UpdateLockStatus();
         var popups = game.PopupManager;
         open(screens);
         popups.AddPopup(screens.Upgrade.ActiveSelf ? screens.Upgrade : screens.Situation);
