@@ -36,7 +36,8 @@ public partial class ShopItemElement : Image
         this.Art(ShopArt.Tile, ResourcesLoader.Atlas_UI_Shop);
         Size = TileSize;
         Add(itemTitle).Also(t => { t.AnchorMin = new Vector2(0, 0); t.AnchorMax = new Vector2(1, 0); t.Pivot = new Vector2(0.5f, 0); t.Margins = new Margins(4, 0, 4, 0); t.Offset = new Vector2(0, 4); t.Size = new Vector2(0, 52); });
-        Add(itemImage).Also(i => { i.Anchor = new Vector2(0.5f, 0); i.Pivot = new Vector2(0.5f, 0); i.Offset = new Vector2(0, 48); i.Size = new Vector2(118, 104); });
+        // Below the title's two lines, so that a long name is never drawn under the picture.
+        Add(itemImage).Also(i => { i.Anchor = new Vector2(0.5f, 0); i.Pivot = new Vector2(0.5f, 0); i.Offset = new Vector2(0, 58); i.Size = new Vector2(118, 94); });
         Add(discountObject).Also(d => { d.Anchor = new Vector2(0.5f, 0); d.Pivot = new Vector2(0.5f, 0); d.Offset = new Vector2(0, 152); }).Add(discountText);
         Add(buyButton).Also(b => { b.Anchor = new Vector2(0.5f, 1); b.Pivot = new Vector2(0.5f, 1); b.Offset = new Vector2(0, -8); });
         Add(tagObject).Also(t => { t.Anchor = Vector2.Zero; t.Pivot = Vector2.Zero; t.Offset = new Vector2(-10, -10); }).Add(tagText);
