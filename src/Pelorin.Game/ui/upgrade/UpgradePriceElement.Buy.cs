@@ -120,6 +120,7 @@ public sealed partial class UpgradePriceElement
             var machine = _cachedFacilityMaker.Count > 0 ? _cachedProductData._MakeMachine : 0;
             upgradeChefIcon.SetActive(_isMakerUpgrade > 0 && machine > KitchenMachineFrom);
             upgradeFarmerIcon.SetActive(_isMakerUpgrade > 0 && machine > 0 && machine <= KitchenMachineFrom);
+            FitName();
             rewardLevel.Text = string.Format(CultureInfo.InvariantCulture, "{0} / {1}  +{2}", _currentLevel, next, GameUtil.ConvertNumberToShort(_cachedRewardValue));
         }
         else

@@ -15,7 +15,7 @@ namespace Pelorin.Game.Ui;
 public sealed partial class UpgradePriceElement : ListRow
 {
     readonly Slot productIcon = new() { Size = new Vector2(130, 130) };
-    readonly Label productName = new("", TextStyles.Name) { Size = new Vector2(150, 36), ShrinkToFit = true };
+    readonly Label productName = new("", TextStyles.Name) { Size = new Vector2(NameWidth, 36), ShrinkToFit = true };
     readonly Label productPriceText = new("", TextStyles.Amount with { Color = UiArt.MoneyGreen, Align = TextAlign.Left, FontSize = 26 }) { Size = new Vector2(206, 32) };
     readonly Gauge rewardFill = new(GaugeColor.Blue) { Size = new Vector2(196, 26) };
     readonly Label rewardLevel = new("", TextStyles.Body with { FontSize = 18, Align = TextAlign.Left }) { Size = new Vector2(206, 22), ShrinkToFit = true };
@@ -114,8 +114,14 @@ public sealed partial class UpgradePriceElement : ListRow
         {
             upgradeChefIcon.SetActive(false);
             upgradeFarmerIcon.SetActive(false);
+            FitName();
         }
     }
+
+    /// <summary>As wide as the lines below the name, less the worker icon when one stands beside it.</summary>
+    const float NameWidth = 206, IconRoom = 36;
+
+    void FitName() => productName.Size = new Vector2(upgradeChefIcon.ActiveSelf || upgradeFarmerIcon.ActiveSelf ? NameWidth - IconRoom : NameWidth, 36);
 
     void OnCostBuff(int buff)
     {
