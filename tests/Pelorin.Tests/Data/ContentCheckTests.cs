@@ -1,4 +1,5 @@
 using Pelorin.Game.Data;
+using Pelorin.Tests.Support;
 using Xunit;
 
 namespace Pelorin.Tests.Data;
@@ -20,7 +21,7 @@ public class ContentCheckTests
         try
         {
             foreach (var folder in new[] { "tables", "strings", "art", "audio" })
-                Copy(Path.Combine(ShippedContentTests.Content, folder), Path.Combine(dir.FullName, folder));
+                Folders.CopyTree(Path.Combine(ShippedContentTests.Content, folder), Path.Combine(dir.FullName, folder));
             var path = Path.Combine(dir.FullName, file);
             if (replace.Length == 0 && find.Length == 0)
                 File.Delete(path);
@@ -42,15 +43,6 @@ public class ContentCheckTests
     {
         var at = text.IndexOf(find, StringComparison.Ordinal);
         return text[..at] + replace + text[(at + find.Length)..];
-    }
-
-    static void Copy(string from, string to)
-    {
-        Directory.CreateDirectory(to);
-        foreach (var f in Directory.GetFiles(from))
-            File.Copy(f, Path.Combine(to, Path.GetFileName(f)));
-        foreach (var d in Directory.GetDirectories(from))
-            Copy(d, Path.Combine(to, Path.GetFileName(d)));
     }
 
     public static TheoryData<string, string, string, string, int, string> Breakages => new()

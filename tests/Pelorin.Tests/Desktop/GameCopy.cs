@@ -1,3 +1,5 @@
+using Pelorin.Tests.Support;
+
 namespace Pelorin.Tests.Desktop;
 
 /// <summary>
@@ -18,7 +20,7 @@ sealed class GameCopy : IDisposable
                 continue;
             var target = Path.Combine(_root.FullName, entry.Name);
             if (entry is DirectoryInfo dir && dir.Name == "content")
-                CopyTree(dir, target);
+                Folders.CopyTree(dir.FullName, target);
             else if (entry is DirectoryInfo)
                 Directory.CreateSymbolicLink(target, entry.FullName);
             else
@@ -29,15 +31,6 @@ sealed class GameCopy : IDisposable
     public string Dll => Path.Combine(_root.FullName, "Pelorin.dll");
 
     public string Content(string relative) => Path.Combine(_root.FullName, "content", relative);
-
-    static void CopyTree(DirectoryInfo source, string target)
-    {
-        Directory.CreateDirectory(target);
-        foreach (var f in source.EnumerateFiles())
-            f.CopyTo(Path.Combine(target, f.Name));
-        foreach (var d in source.EnumerateDirectories())
-            CopyTree(d, Path.Combine(target, d.Name));
-    }
 
     public void Dispose() => _root.Delete(recursive: true);
 }

@@ -1,5 +1,6 @@
 using Pelorin.Game.Data;
 using Pelorin.Tests.Data;
+using Pelorin.Tests.Support;
 using Xunit;
 
 namespace Pelorin.Tests.Languages;
@@ -14,7 +15,7 @@ public class LanguageCheckTests
         try
         {
             foreach (var folder in new[] { "tables", "strings", "art" })
-                Copy(Path.Combine(ShippedContentTests.Content, folder), Path.Combine(dir.FullName, folder));
+                Folders.CopyTree(Path.Combine(ShippedContentTests.Content, folder), Path.Combine(dir.FullName, folder));
             foreach (var (file, find, replace) in edits)
             {
                 var path = Path.Combine(dir.FullName, "strings", file);
@@ -34,15 +35,6 @@ public class LanguageCheckTests
         {
             dir.Delete(recursive: true);
         }
-    }
-
-    static void Copy(string from, string to)
-    {
-        Directory.CreateDirectory(to);
-        foreach (var f in Directory.GetFiles(from))
-            File.Copy(f, Path.Combine(to, Path.GetFileName(f)));
-        foreach (var d in Directory.GetDirectories(from))
-            Copy(d, Path.Combine(to, Path.GetFileName(d)));
     }
 
     static int RowOf(string file, string start) =>

@@ -15,17 +15,8 @@ public sealed class StageCheckTests : IDisposable
 
     public StageCheckTests()
     {
-        Copy(Path.Combine(Shipped, "tables"), Path.Combine(_content, "tables"));
-        Copy(Path.Combine(Shipped, "stages"), Path.Combine(_content, "stages"));
-    }
-
-    static void Copy(string from, string to)
-    {
-        Directory.CreateDirectory(to);
-        foreach (var dir in Directory.GetDirectories(from))
-            Copy(dir, Path.Combine(to, Path.GetFileName(dir)));
-        foreach (var file in Directory.GetFiles(from))
-            File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+        Folders.CopyTree(Path.Combine(Shipped, "tables"), Path.Combine(_content, "tables"));
+        Folders.CopyTree(Path.Combine(Shipped, "stages"), Path.Combine(_content, "stages"));
     }
 
     public void Dispose()
