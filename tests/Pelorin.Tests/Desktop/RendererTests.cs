@@ -135,11 +135,12 @@ public sealed class RendererTests(CanvasFixture fixture)
         var canvas = renderer == "software" ? fixture.Software : fixture.Canvas;
         void Fill(DrawList l) => l.AddRect(kept, 0, 0, new RectF(0, 0, 64, 48), Vector2.Zero, Vector2.One, Color.White);
         Near((0, 255, 0), At(Render(renderer, Fill), 5, 5));
-        var held = canvas.Window.Renderer.TextureCount;
 
-        // A closed screen: other things are drawn, this page is not, then it opens again.
+        // A closed screen: other things are drawn, this page is not, then it opens again. What the
+        // other drawing needs of its own is made before the count, so only a page let go lowers it.
         var other = new DrawList();
         canvas.Render(other, l => l.AddSolid(0, 0, new RectF(0, 0, 64, 48), Color.White));
+        var held = canvas.Window.Renderer.TextureCount;
         for (var i = 0; i < 2400; i++)
             canvas.Window.Renderer.Draw(other);
         Assert.True(canvas.Window.Renderer.TextureCount < held);
