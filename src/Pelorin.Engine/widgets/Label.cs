@@ -77,15 +77,17 @@ public class Label : Widget
         MaxHeight: _shrink && Height > 0 ? Height : float.PositiveInfinity,
         Wrap: _wrap, ShrinkToFit: _shrink, MinFontSize: _shrink ? MinFontSize : 0, Plain: Plain, Balance: _balance);
 
+    bool DrawsText => _text.Length > 0 && Tint.A > 0;
+
     private protected override void RasteriseSelf(TextCache text, float density)
     {
-        if (_text.Length > 0 && Tint.A > 0)
+        if (DrawsText)
             text.Get(Request(text), density);
     }
 
     protected override void DrawSelf(UiDrawContext ctx)
     {
-        if (_text.Length == 0 || Tint.A <= 0)
+        if (!DrawsText)
             return;
         var image = ctx.Text.Get(Request(ctx.Text), ctx.Density);
         var block = image.Block.Size;

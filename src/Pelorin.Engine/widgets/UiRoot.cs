@@ -69,8 +69,7 @@ public sealed partial class UiRoot : Widget
     /// <summary>Lays out and updates the matrices; returns whether a drawing shift went into them.</summary>
     bool RefreshMatrices(bool visual)
     {
-        // A second pass settles groups whose children changed under them; a third is never needed twice over.
-        for (var pass = 0; pass < 3 && !LayoutTree(_window); pass++) { }
+        LayOutSettled(_window);
         return UpdateMatrices(Matrix3x2.CreateScale(Scale), visual);
     }
 
@@ -114,7 +113,7 @@ public sealed partial class UiRoot : Widget
     {
         if (hidden.Parent is not Widget parent || hidden.Root != this)
             return;
-        for (var pass = 0; pass < 3 && !hidden.LayoutTree(parent.Rect.Size); pass++) { }
+        hidden.LayOutSettled(parent.Rect.Size);
         Text.BeginBatch();
         try
         {

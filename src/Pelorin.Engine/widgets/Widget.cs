@@ -121,6 +121,13 @@ public partial class Widget : Node, ITintable
     /// <summary>Lays this widget's children out; called only when something changed.</summary>
     protected virtual void ArrangeChildren() { }
 
+    /// <summary>Lays this widget and its children out until they settle.</summary>
+    internal void LayOutSettled(Vector2 parentSize)
+    {
+        // A second pass settles groups whose children changed under them; a third is never needed twice over.
+        for (var pass = 0; pass < 3 && !LayoutTree(parentSize); pass++) { }
+    }
+
     /// <summary>Lays this widget out and then its children; returns false when a child list changed under a group that was already placed.</summary>
     internal bool LayoutTree(Vector2 parentSize)
     {

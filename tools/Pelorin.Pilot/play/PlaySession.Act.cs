@@ -182,20 +182,18 @@ sealed partial class PlaySession
     /// </summary>
     static Vector2? Deliver(StageObject stage, ProductStacker carried)
     {
-        var shelves = stage.GetPurchasedFacilitys<FacilityDisplay>(FacilityType.Display);
-        var makers = stage.GetPurchasedFacilitys<FacilityMaker>(FacilityType.Maker);
         var awaited = Awaited(stage);
-        foreach (var shelf in shelves)
-            if (shelf.WaitingCustomerCount > 0 && Takes(shelf.ProductStacker, carried) && Zone(shelf, "product") is { } zone)
+        return Deliver(stage, carried, s => s.WaitingCustomerCount > 0, m => awaited.Contains(m.ValueId))
+            ?? Deliver(stage, carried, _ => true, _ => true);
+    }
+
+    static Vector2? Deliver(StageObject stage, ProductStacker carried, Func<FacilityDisplay, bool> shelfFirst, Func<FacilityMaker, bool> makerFirst)
+    {
+        foreach (var shelf in stage.GetPurchasedFacilitys<FacilityDisplay>(FacilityType.Display))
+            if (shelfFirst(shelf) && Takes(shelf.ProductStacker, carried) && Zone(shelf, "product") is { } zone)
                 return zone;
-        foreach (var maker in makers)
-            if (awaited.Contains(maker.ValueId) && maker.InputStackers.Any(s => Takes(s, carried)) && Zone(maker, "input") is { } zone)
-                return zone;
-        foreach (var shelf in shelves)
-            if (Takes(shelf.ProductStacker, carried) && Zone(shelf, "product") is { } zone)
-                return zone;
-        foreach (var maker in makers)
-            if (maker.InputStackers.Any(s => Takes(s, carried)) && Zone(maker, "input") is { } zone)
+        foreach (var maker in stage.GetPurchasedFacilitys<FacilityMaker>(FacilityType.Maker))
+            if (makerFirst(maker) && maker.InputStackers.Any(s => Takes(s, carried)) && Zone(maker, "input") is { } zone)
                 return zone;
         return null;
     }
